@@ -1,0 +1,2 @@
+// A process has one stage and one app object.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
