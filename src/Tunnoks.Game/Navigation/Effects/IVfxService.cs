@@ -1,0 +1,16 @@
+namespace Tunnoks.Game.Navigation;
+
+public interface IVfxService
+{
+    /// <summary>Plays an effect once; it returns to its pool by itself.</summary>
+    void Play(VfxType type, Vector3 position);
+
+    void Play(VfxType type, Vector3 position, Quaternion rotation);
+
+    /// <summary>Takes an effect that is not playing yet. It stays the caller's until it is stopped or dies out.</summary>
+    IVfxObject Get(VfxType type, Vector3 position);
+
+    IVfxObject Get(VfxType type, Vector3 position, Quaternion rotation);
+
+    void Refresh();
+}

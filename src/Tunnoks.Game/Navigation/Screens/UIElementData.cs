@@ -1,0 +1,3 @@
+namespace Tunnoks.Game.Navigation;
+
+public sealed record UIElementData(UIElementType type, Template<UiNode> template);

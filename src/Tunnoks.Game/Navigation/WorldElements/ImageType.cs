@@ -1,0 +1,6 @@
+namespace Tunnoks.Game.Navigation;
+
+public enum ImageType
+{
+    Check = 0,
+}
