@@ -1,0 +1,7 @@
+namespace Tunnoks.Game.Map;
+
+public enum BarrelType
+{
+    Default,
+    MysteryBarrel,
+}

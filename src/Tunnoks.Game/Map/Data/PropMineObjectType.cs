@@ -1,0 +1,36 @@
+namespace Tunnoks.Game.Map;
+
+/// <summary>A rock prop's name gives its shape, its turn in degrees and its footprint in columns by rows.</summary>
+public enum PropMineObjectType
+{
+    None = 0,
+    Boulder1 = 1,
+    BarrierWallLeft = 2,
+    BarrierWallRight = 3,
+    FlashLight = 4,
+    Crystal = 5,
+    Rock1_0_2x2 = 100,
+    Rock1_90_2x2 = 101,
+    Rock1_180_2x2 = 102,
+    Rock1_270_2x2 = 103,
+    Rock2_0_3x2 = 104,
+    Rock2_90_2x3 = 105,
+    Rock2_180_3x2 = 106,
+    Rock2_270_2x3 = 107,
+    Rock3_0_3x2 = 108,
+    Rock3_90_2x3 = 109,
+    Rock3_180_3x2 = 110,
+    Rock3_270_2x3 = 111,
+    Rock4_0_3x2 = 112,
+    Rock4_90_2x3 = 113,
+    Rock4_180_3x2 = 114,
+    Rock4_270_2x3 = 115,
+    Rock5_0_2x2 = 116,
+    Rock5_90_2x2 = 117,
+    Rock5_180_2x2 = 118,
+    Rock5_270_2x2 = 119,
+    Rock6_0_2x2 = 120,
+    Rock6_90_2x2 = 121,
+    Rock6_180_2x2 = 122,
+    Rock6_270_2x2 = 123,
+}

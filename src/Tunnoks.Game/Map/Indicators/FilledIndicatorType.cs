@@ -1,0 +1,8 @@
+namespace Tunnoks.Game.Map;
+
+public enum FilledIndicatorType
+{
+    Simple,
+    WithBackFill,
+    Gnome,
+}

@@ -1,0 +1,10 @@
+namespace Tunnoks.Game.Map;
+
+public enum TextIndicatorType
+{
+    Simple,
+    WithBack,
+    GnomeLevelUp,
+    AutoshaftLevelUp,
+    ResourceReward,
+}

@@ -1,0 +1,8 @@
+namespace Tunnoks.Game.Map;
+
+public interface IPointerUpDownHandler
+{
+    void OnPointerUp();
+
+    void OnPointerDown();
+}

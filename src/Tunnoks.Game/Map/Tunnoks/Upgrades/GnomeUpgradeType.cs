@@ -1,0 +1,7 @@
+namespace Tunnoks.Game.Map;
+
+public enum GnomeUpgradeType
+{
+    None,
+    ChangeToYellowMaterial,
+}
