@@ -69,7 +69,8 @@ public sealed class GameNavigator(
 
     private void OnApplicationUnpaused(double seconds)
     {
-        if (!App.IsResetGameOnLongPause)
+        // Until the set-up ends, the offline income is still to come, and it covers this pause too.
+        if (!App.IsResetGameOnLongPause || !mineNavigator.IsSetUp)
             return;
 
         mineNavigator.ShowAfterPausePanel();

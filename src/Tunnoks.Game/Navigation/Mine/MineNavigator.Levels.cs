@@ -1,0 +1,94 @@
+namespace Tunnoks.Game.Navigation;
+
+public sealed partial class MineNavigator
+{
+    public Signal onLevelLoaded { get; } = new();
+
+    public bool IsLoadingMap { get; private set; }
+
+    /// <summary>Moves on to the next mine. After the last one, that mine begins anew.</summary>
+    public void LoadNextMap()
+    {
+        SendLevelCompleteEvent(Player.LevelIndex);
+        var next = Math.Min(Player.LevelIndex + 1, configDataService.CountOfLevels());
+        MineAnalytics.ReportLevelAchieved(next);
+        LoadNewMap(next).Forget();
+    }
+
+    /// <summary>Starts a mine afresh. Gems, potions and cards come along; gold and hiring prices do not.</summary>
+    public async Task LoadNewMap(int levelIndex)
+    {
+        Player.LevelIndex = levelIndex;
+        var level = GetFreshLevel();
+        Player.SetMapData(level.MapData);
+        Player.TunnokBoughtCount = 0;
+        Player.LastOpenedBarrierIndex = 0;
+        Wallet.SetResources(ResourceType.Golds, BigInteger.Zero);
+
+        // The move's chest is paid by now: closing the game during the load must not offer it again.
+        SaveGame();
+
+        await LoadMap(level);
+        ShowLoadedLevel();
+        UpdateTunnoksButton();
+        SaveGame();
+        onLevelLoaded.Raise();
+    }
+
+    private LevelData GetFreshLevel() => mapProvider.GetNewLevelData(Player.LevelIndex - 1);
+
+    private LevelData ResumeLevel()
+    {
+        var level = GetFreshLevel();
+        if (Player.MapData is { } savedMap)
+        {
+            level.MapData = savedMap;
+            return level;
+        }
+
+        Player.SetMapData(level.MapData);
+        SaveGame();
+        return level;
+    }
+
+    private async Task LoadMap(LevelData level)
+    {
+        IsLoadingMap = true;
+        try
+        {
+            await mapController.LoadMap(level);
+        }
+        finally
+        {
+            IsLoadingMap = false;
+        }
+    }
+
+    private void ShowLoadedLevel()
+    {
+        Hud.SetMineLevel(Player.LevelIndex);
+        SetTunnoksCount();
+        mapController.IntervalRewardsController.SetIntervalRewardsMineObjectsActive();
+    }
+
+    private void SendLevelCompleteEvent(int levelIndex)
+    {
+        if (levelIndex == Player.PrevLevelIndex)
+            return;
+
+        Player.PrevLevelIndex = levelIndex;
+        MineAnalytics.ReportLevelComplete(levelIndex);
+    }
+
+    private void OnNextLevelCutsceneStarted()
+    {
+        cameraController.Camera.Enabled = false;
+        foreach (var tunnok in ObjectsOfType<GnomeView>(MineObjectType.Tunnok))
+            tunnok.SetWinAnimation();
+    }
+
+    private void OnNextLevelCustceneFinish() => cameraController.Camera.Enabled = true;
+
+    private IEnumerable<T> ObjectsOfType<T>(MineObjectType type) =>
+        mapController.TunnoksCellMap.GetMineObjectsListByMineObjectType(type).OfType<T>();
+}
