@@ -1,0 +1,15 @@
+namespace Tunnoks.Game.Core;
+
+public enum LogOrigin
+{
+    PlayerSave,
+    Ads,
+    OfflineIncome,
+    Firebase,
+    IntervalRewards,
+    Navigators,
+    IAPs,
+    Input,
+    Tutorial,
+    Adjust,
+}
