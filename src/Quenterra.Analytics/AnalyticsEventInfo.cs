@@ -9,7 +9,10 @@ namespace Quenterra.Runtime.External.Analytics;
 /// <summary>A named event with its parameters, which keep the order in which they were set.</summary>
 public class AnalyticsEventInfo(string name) : OrderedDictionary<string, object>
 {
-    private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions _compact = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public string Name { get; } = name;
 
@@ -17,7 +20,7 @@ public class AnalyticsEventInfo(string name) : OrderedDictionary<string, object>
     public override string ToString()
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, Compact))
+        using (var json = new Utf8JsonWriter(buffer, _compact))
         {
             json.WriteStartObject();
             foreach (var (key, value) in this)

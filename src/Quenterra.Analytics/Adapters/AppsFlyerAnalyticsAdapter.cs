@@ -9,7 +9,7 @@ public sealed class AppsFlyerAnalyticsAdapter(AnalyticsConfig config, IAttributi
     // The service counts launches by itself.
     private const string LaunchEvent = "App_Lunches";
 
-    private static readonly MarketingNames Names = new(
+    private static readonly MarketingNames _names = new(
         "af_level_completed_",
         "af_tutorial_completion",
         "af_ad_watched"
@@ -29,7 +29,7 @@ public sealed class AppsFlyerAnalyticsAdapter(AnalyticsConfig config, IAttributi
         if (analyticsEventInfo.Name == LaunchEvent)
             return Task.CompletedTask;
 
-        var name = Names.For(analyticsEventInfo);
+        var name = _names.For(analyticsEventInfo);
         if (config.MarketingEvents.Contains(name))
         {
             host.LogInfo($"AppsFlyer event: {name}");

@@ -8,7 +8,7 @@ public sealed class DumpAnalyticsAdapter(IAnalyticsHost host) : IAnalytics
 {
     private const string DumpFileDirectory = "dump_analytics";
 
-    private static readonly TimeSpan DrainTimeout = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan _drainTimeout = TimeSpan.FromSeconds(1);
 
     private readonly BlockingCollection<(string Name, string Json)> _events = [];
     private Thread? _worker;
@@ -46,7 +46,7 @@ public sealed class DumpAnalyticsAdapter(IAnalyticsHost host) : IAnalytics
     public void Dispose()
     {
         _events.CompleteAdding();
-        _worker?.Join(DrainTimeout);
+        _worker?.Join(_drainTimeout);
         _isStopped = true;
     }
 

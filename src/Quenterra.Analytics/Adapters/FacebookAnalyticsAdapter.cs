@@ -5,7 +5,7 @@ public sealed class FacebookAnalyticsAdapter(AnalyticsConfig config, ISocialSdk 
 {
     private const float InitTimeoutSeconds = 5f;
 
-    private static readonly MarketingNames Names = new(
+    private static readonly MarketingNames _names = new(
         "level_completed_",
         "fb_mobile_tutorial_completion",
         "ad_watched"
@@ -33,7 +33,7 @@ public sealed class FacebookAnalyticsAdapter(AnalyticsConfig config, ISocialSdk 
         if (!CheckReady())
             return Task.CompletedTask;
 
-        var name = Names.For(analyticsEventInfo);
+        var name = _names.For(analyticsEventInfo);
         if (config.MarketingEvents.Contains(name))
         {
             host.LogInfo($"Facebook event: {name}");

@@ -26,11 +26,11 @@ public sealed record AdReward(string Id, string RewardType, object Amount)
     private void Send(RVAnalyticsEventType type, object amount, params (string Key, object Value)[] details)
     {
         var info = new AnalyticsEventInfo(type.GetEventName());
-        info.Parameters["id"] = Id;
-        info.Parameters["reward_type"] = RewardType;
-        info.Parameters["amount"] = amount;
+        info["id"] = Id;
+        info["reward_type"] = RewardType;
+        info["amount"] = amount;
         foreach (var (key, value) in details)
-            info.Parameters[key] = value;
+            info[key] = value;
 
         AnalyticsController.Instance.SendEvent(info);
     }
