@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Tunnoks.Engine.UI;
+
+/// <summary>What a graphic draws with. Rectangles are in the graphic's own space, with y up.</summary>
+public sealed class DrawContext : IDisposable
+{
+    // Past this, a sprite is rasterised at twice the size rather than blown up.
+    private const float SharpenAboveScale = 1.35f;
+
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    private readonly SpriteCache _sprites = new();
+    private readonly SKPaint _paint = new();
+    private SKCanvas? _canvas;
+    private SKMatrix _matrix;
+    private float _opacity;
+
+    internal DrawContext() { }
+
+    /// <summary>Set up for the graphic's own space, but with y down as Skia has it.</summary>
+    public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <summary>The window's pixels for one UI unit.</summary>
+    public float Density { get; private set; }
+
+    public void FillRect(Rect rect, Color color)
+    {
+        _paint.ColorFilter = null;
+        _paint.Color = color.WithAlpha(color.A * _opacity).ToSkia();
+        Canvas.DrawRect(ToSkia(rect), _paint);
+    }
+
+    /// <summary>Draws a sprite, or only so much of it from its left edge.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, float share = 1)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        var scale = new Vector2(_matrix.ScaleX, _matrix.SkewY).Length() / Density;
+        var image = _sprites.Get(sprite, rect.Size, scale > SharpenAboveScale ? 2 * Density : Density);
+        var target = SKRect.Inflate(ToSkia(rect), sprite.Bleed, sprite.Bleed);
+        if (MathF.Abs(_matrix.ScaleX - Density) < 1e-4f && MathF.Abs(_matrix.ScaleY - Density) < 1e-4f)
+            target = SnapToPixels(target, image);
+
+        target.Right = target.Left + target.Width * share;
+        Draw(image, new(0, 0, image.Width * share, image.Height), target, tint);
+    }
+
+    /// <summary>Draws a part of an image, given in its pixels.</summary>
+    public void DrawImage(SKImage image, SKRect source, Rect rect, Color tint) =>
+        Draw(image, source, ToSkia(rect), tint);
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _paint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, SKMatrix matrix, float density, float opacity)
+    {
+        (_canvas, _matrix, Density, _opacity) = (canvas, matrix, density, opacity);
+        canvas.SetMatrix(in matrix);
+    }
+
+    internal void EndFrame() => _sprites.EndFrame();
+
+    private void Draw(SKImage image, SKRect source, SKRect target, Color tint)
+    {
+        var hue = tint.WithAlpha(1);
+        using var filter =
+            hue == Color.White ? null : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
+        _paint.ColorFilter = filter;
+        _paint.Color = Color.White.WithAlpha(tint.A * _opacity).ToSkia();
+        Canvas.DrawImage(image, source, target, _smooth, _paint);
+    }
+
+    // One texel to one pixel keeps text and outlines crisp.
+    private SKRect SnapToPixels(SKRect target, SKImage image) =>
+        SKRect.Create(
+            (MathF.Round(target.Left * Density + _matrix.TransX) - _matrix.TransX) / Density,
+            (MathF.Round(target.Top * Density + _matrix.TransY) - _matrix.TransY) / Density,
+            image.Width / Density,
+            image.Height / Density
+        );
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+}

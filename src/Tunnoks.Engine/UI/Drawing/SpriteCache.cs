@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Tunnoks.Engine.UI;
+
+/// <summary>The rasterised sprites, each kept until it has gone unused for a while.</summary>
+internal sealed class SpriteCache : IDisposable
+{
+    private const int SweepInterval = 15;
+    private const int FramesKept = 60 * Time.StepsPerSecond;
+
+    // Counters make a new text nearly every frame, so what was seen only briefly is dropped sooner.
+    private const int BriefLife = 10;
+    private const int BriefFramesKept = Time.StepsPerSecond;
+
+    private readonly Dictionary<(Sprite, int Width, int Height), Entry> _entries = [];
+    private long _frame;
+
+    /// <summary>The sprite with its bleed all round, at so many pixels to a unit.</summary>
+    public SKImage Get(Sprite sprite, Vector2 size, float density)
+    {
+        var outer = size + new Vector2(2 * sprite.Bleed);
+        var key = (sprite, Width: Pixels(outer.X * density), Height: Pixels(outer.Y * density));
+        if (!_entries.TryGetValue(key, out var entry))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888));
+            surface.Canvas.Scale(key.Width / outer.X, key.Height / outer.Y);
+            surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
+            sprite.Paint(surface.Canvas, new(size.X, size.Y));
+            _entries[key] = entry = new(surface.Snapshot(), _frame);
+        }
+        entry.LastUsed = _frame;
+        return entry.Image;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % SweepInterval != 0)
+            return;
+        foreach (var (key, entry) in _entries)
+        {
+            var kept = entry.LastUsed - entry.FirstUsed < BriefLife ? BriefFramesKept : FramesKept;
+            if (_frame - entry.LastUsed <= kept)
+                continue;
+            entry.Image.Dispose();
+            _entries.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Image.Dispose();
+        _entries.Clear();
+    }
+
+    private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
+
+    private sealed record Entry(SKImage Image, long FirstUsed)
+    {
+        public long LastUsed { get; set; }
+    }
+}
