@@ -30,7 +30,7 @@ public sealed partial class MineNavigator
     public AutoShaftView? GetAvailableToUpgradeAutoShaft() =>
         ObjectsOfType<AutoShaftView>(MineObjectType.AutoShafts)
             .Where(shaft => shaft.IsActivated)
-            .OrderByDescending(shaft => shaft.WorldPosition.Z)
+            .OrderByDescending(shaft => shaft.Position.Z)
             .FirstOrDefault(CanFinishUpgradeStage);
 
     public void OnUpgradeShaftButtonClick(AutoShaftView autoShaftView)
