@@ -11,8 +11,8 @@ public enum ReviewOutcome
 public interface IStoreReview
 {
     /// <summary>Prepares the dialog ahead of its moment.</summary>
-    Task<ReviewOutcome> RequestFlow();
+    void RequestFlow(Action<ReviewOutcome> onDone);
 
     /// <summary>Launches the dialog that was prepared last.</summary>
-    Task<ReviewOutcome> LaunchFlow();
+    void LaunchFlow(Action<ReviewOutcome> onDone);
 }

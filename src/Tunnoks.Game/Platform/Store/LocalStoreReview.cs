@@ -3,13 +3,13 @@ namespace Tunnoks.Game.Platform;
 /// <summary>Without a store there is nothing to show, so this only logs.</summary>
 public sealed class LocalStoreReview(ServiceLog log) : IStoreReview
 {
-    public Task<ReviewOutcome> RequestFlow() => Succeed(nameof(RequestFlow));
+    public void RequestFlow(Action<ReviewOutcome> onDone) => Succeed(nameof(RequestFlow), onDone);
 
-    public Task<ReviewOutcome> LaunchFlow() => Succeed(nameof(LaunchFlow));
+    public void LaunchFlow(Action<ReviewOutcome> onDone) => Succeed(nameof(LaunchFlow), onDone);
 
-    private Task<ReviewOutcome> Succeed(string call)
+    private void Succeed(string call, Action<ReviewOutcome> onDone)
     {
         log.Write("StoreReview", $"{call}()");
-        return Task.FromResult(ReviewOutcome.Success);
+        onDone(ReviewOutcome.Success);
     }
 }
