@@ -1,0 +1,148 @@
+namespace Tunnoks.Game.Economy;
+
+/// <summary>
+/// Brews potions interval by interval until its window is full. Only players in its experiment group have it.
+/// </summary>
+public sealed class ElixirGeneratorService(
+    SecondTickerService secondTicker,
+    UIService uiService,
+    HiddenAppTimeChecker hiddenAppTimeChecker,
+    ElixirIncomeFormula elixirIncomeFormula
+) : IInitializable, IDisposable
+{
+    private const string LogName = "ELIXIR GENERATOR >";
+
+    public Signal OnBoost { get; } = new();
+
+    public BigInteger AccumulatedElixirs => State.AccumulatedElixirs;
+    public long AccumulationTotalTime => Math.Max(0, UnixTime.CurrentLocal - State.LastTimeElixirGeneratorCollected);
+    public int CurrentLevel => TunnoksApp.Instance.Player.LevelIndex;
+    public long ElixirGenerationInterval => Config[JsonKeys.ElixirGenerationInterval].AsLong;
+    public long ElixirMaxGeneratorTime => Config[JsonKeys.ElixirMaxGeneratorTime].AsLong;
+    public long ElixirBoostSeconds => Config[JsonKeys.ElixirBoostSeconds].AsLong;
+    public int PaidBoostCost => Config[JsonKeys.ElixirBoostCost].AsInt;
+    public long GenerationStopTime => State.LastTimeElixirGeneratorCollected + ElixirMaxGeneratorTime;
+    public bool IsAccumulationComplete => AccumulationTotalTime > ElixirMaxGeneratorTime;
+    public bool IsAdsBoostAvailable =>
+        !UnixTime.IsTheSameDay(State.LastTimeElixirGeneratorBoosted, UnixTime.CurrentUtc);
+
+    private static JsonNode Config => TunnoksApp.GetConstantsJson()[JsonKeys.ElixirGenerator];
+    private static PlayerResources Wallet => TunnoksApp.Instance.Player.PlayerResources;
+    private static ElixirGeneratorPlayerData State => Wallet.ElixirGeneratorPlayerData;
+
+    /// <summary>Now, or the moment the window filled up.</summary>
+    private long BrewedUntil => Math.Min(UnixTime.CurrentLocal, GenerationStopTime);
+
+    public void Initialize()
+    {
+        if (!ABTestService.IsElixirGeneratorActive)
+            return;
+
+        secondTicker.SecondPassed.Connect(CompleteIntervals);
+        hiddenAppTimeChecker.onApplicationUnpaused.Connect(OnApplicationUnpaused);
+        if (State.NextAccumulationTime == 0)
+            StartWindow();
+        else
+            CompleteIntervals();
+
+        Log.Info(
+            $"{LogName} Current elixirs: {AccumulatedElixirs}. Next accumulation: {State.NextAccumulationReward}. "
+                + $"Current level: {CurrentLevel}"
+        );
+        TunnoksApp.Instance.SaveResources();
+    }
+
+    public void Dispose()
+    {
+        secondTicker.SecondPassed.Disconnect(CompleteIntervals);
+        hiddenAppTimeChecker.onApplicationUnpaused.Disconnect(OnApplicationUnpaused);
+    }
+
+    public BigInteger GetNextReward()
+    {
+        if (elixirIncomeFormula.GetRewardForCurrentLevel(out var reward))
+            return reward;
+
+        Log.Error($"Elixir generator reward for level {CurrentLevel} is not defined.");
+        return 1;
+    }
+
+    /// <param name="emitterStartPosition">The viewport point from which the potions fly.</param>
+    public void Collect(Vector3 emitterStartPosition)
+    {
+        var potions = AccumulatedElixirs;
+        new AnalyticsEventInfo("elixir_gathered")
+        {
+            ["level"] = CurrentLevel,
+            ["amount"] = potions,
+            ["duration"] = AccumulationTotalTime,
+        }.Send();
+        Log.Info(
+            $"{LogName} Current elixirs {potions}. Will accumulate {GetNextReward()}. Current level {CurrentLevel}"
+        );
+
+        StartWindow();
+        Wallet.AddResources(ResourceType.Pots, potions);
+        TunnoksApp.Instance.SaveResources();
+        uiService
+            .MineUI.CollectResourcesAnimated(ResourceType.Pots, potions, emitterStartPosition, PositionType.Viewport)
+            .Forget();
+    }
+
+    /// <summary>Fast-forwards the generator. Whether a boost is allowed is the caller's business.</summary>
+    public void Boost()
+    {
+        var intervalStart = State.NextAccumulationTime - ElixirGenerationInterval - ElixirBoostSeconds;
+        var intervals = Math.Max(0, (BrewedUntil - intervalStart) / ElixirGenerationInterval);
+        var rewardEach = State.NextAccumulationReward;
+
+        State.AddAccumulatedElixirs(intervals * rewardEach);
+        StartInterval(intervalStart + intervals * ElixirGenerationInterval);
+        State.SetLastTimeCollected(State.LastTimeElixirGeneratorCollected - ElixirBoostSeconds);
+        State.SetLastTimeBoosted(UnixTime.CurrentLocal);
+
+        Log.Info(
+            $">>> Boost:\nElixirs Added:{intervals * rewardEach}\nrefillCount:{intervals}\n"
+                + $"one refill reward:{rewardEach}\nelixirGenerationInterval:{ElixirGenerationInterval}\n"
+                + $"elixirBoostSeconds:{ElixirBoostSeconds}\n"
+        );
+        TunnoksApp.Instance.SaveResources();
+        OnBoost.Raise();
+    }
+
+    private void OnApplicationUnpaused(double passedSeconds) => CompleteIntervals();
+
+    // Watching, a pause and a restart all come here, so each interval is paid once whichever notices it first.
+    private void CompleteIntervals()
+    {
+        var overdue = BrewedUntil - State.NextAccumulationTime;
+        if (overdue < 0)
+            return;
+
+        var laterIntervals = overdue / ElixirGenerationInterval;
+        var before = AccumulatedElixirs;
+        State.Accumulate();
+        State.AddAccumulatedElixirs(laterIntervals * GetNextReward());
+        StartInterval(State.NextAccumulationTime + laterIntervals * ElixirGenerationInterval);
+
+        Log.Info($"{LogName} Accumulated {AccumulatedElixirs - before} elixirs.");
+        Log.Info(
+            $"{LogName} Next accumulation level {CurrentLevel}. Next accumulation value {State.NextAccumulationReward}"
+        );
+        Log.Info($"{LogName} Current elixirs {AccumulatedElixirs}");
+        TunnoksApp.Instance.SaveResources();
+    }
+
+    private void StartWindow()
+    {
+        State.ResetAccumulatedElixirs();
+        State.SetLastTimeCollected(UnixTime.CurrentLocal);
+        StartInterval(State.LastTimeElixirGeneratorCollected);
+    }
+
+    private void StartInterval(long startTime)
+    {
+        State.SetNextAccumulationTime(startTime + ElixirGenerationInterval);
+        State.SetNextAccumulationValue(GetNextReward());
+    }
+}
