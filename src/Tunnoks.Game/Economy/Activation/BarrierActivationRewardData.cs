@@ -23,13 +23,13 @@ public sealed class BarrierActivationRewardData : MineActivationRewardData
         TunnokLimit = tunnokLimit;
     }
 
-    public BarrierActivationRewardData(JsonNode row)
+    public BarrierActivationRewardData(Json row)
         : base(row)
     {
-        MineshaftsProfit = row[JsonKeys.MineshaftsProfit].AsInt;
-        TunnokDiscount = row[JsonKeys.TunnokDiscount].AsInt;
-        TunnokSpawnTime = row[JsonKeys.TunnokSpawnTime].AsInt;
-        TunnokLimit = row[JsonKeys.TunnokLimit].AsInt;
+        MineshaftsProfit = row[JsonKeys.MineshaftsProfit].Int;
+        TunnokDiscount = row[JsonKeys.TunnokDiscount].Int;
+        TunnokSpawnTime = row[JsonKeys.TunnokSpawnTime].Int;
+        TunnokLimit = row[JsonKeys.TunnokLimit].Int;
     }
 
     /// <summary>The factor on every shaft's reward.</summary>

@@ -13,12 +13,12 @@ public class MineActivationRewardData(
     public MineActivationRewardData()
         : this(level: 0, elixirCoefficient: 0, upgradeCards: [], exactlyIdCardGuaranteed: []) { }
 
-    public MineActivationRewardData(JsonNode row)
+    public MineActivationRewardData(Json row)
         : this(
-            row[JsonKeys.Level].AsInt,
-            row[JsonKeys.ElixirFormulaCoefficient].AsFloat,
+            row[JsonKeys.Level].Int,
+            row[JsonKeys.ElixirFormulaCoefficient].Float,
             ReadCardCounts(row),
-            ReadGuaranteedCards(row[JsonKeys.ExactlyIdCardGuaranteed].AsText)
+            ReadGuaranteedCards(row[JsonKeys.ExactlyIdCardGuaranteed].Text)
         ) { }
 
     public int Level { get; } = level;
@@ -30,13 +30,13 @@ public class MineActivationRewardData(
 
     public int AmountCards => UpgradeCards.Values.Sum();
 
-    private static OrderedDictionary<UpgradeCardRarity, int> ReadCardCounts(JsonNode row)
+    private static OrderedDictionary<UpgradeCardRarity, int> ReadCardCounts(Json row)
     {
         OrderedDictionary<UpgradeCardRarity, int> counts = [];
-        foreach (var key in row.Keys)
+        foreach (var (key, count) in row.Pairs)
         {
             if (Enum.TryParse(key, ignoreCase: true, out UpgradeCardRarity rarity))
-                counts[rarity] = row[key].AsInt;
+                counts[rarity] = count.Int;
         }
         return counts;
     }

@@ -15,8 +15,8 @@ public sealed class CannonLoader(
     public static int GetLevelForGnomeReward(int maxTunnokLevel) =>
         TunnoksApp
             .GetConstantsJson()[JsonKeys.MysteryTunnokReward]
-            .Children.FirstOrDefault(row => row[JsonKeys.MysteryMaxPlayerTunnokLevelLessThen].AsInt > maxTunnokLevel)
-            ?[JsonKeys.MysteryTunnokLevel].AsInt
+            .Items.FirstOrDefault(row => row[JsonKeys.MysteryMaxPlayerTunnokLevelLessThen].Int > maxTunnokLevel)
+            ?[JsonKeys.MysteryTunnokLevel].Int
         ?? 0;
 
     public static string GetRewardAmountString(MineObjectData content) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tunnoks.Game.Economy;
 
 /// <summary>One of the forge's cannons. It fills like a shaft while it is activated, and fires when full.</summary>
@@ -31,13 +29,13 @@ public sealed class IntervalRewardMineObjectData : AutoShaftMineObjectData
         LastTimeActivated = lastTimeActivated;
     }
 
-    public IntervalRewardMineObjectData(JsonNode json)
+    public IntervalRewardMineObjectData(Json json)
         : base(json)
     {
-        RewardType = (MineObjectType)json[JsonKeys.RewardType].AsInt;
-        IsAdReward = json[JsonKeys.IsAdReward].AsBool;
-        LastTimeActivated = json[JsonKeys.LastTimeActivated].AsDateTime;
-        HasExtraReward = json[JsonKeys.HasExtraReward].AsBool;
+        RewardType = (MineObjectType)json[JsonKeys.RewardType].Int;
+        IsAdReward = json[JsonKeys.IsAdReward].Bool;
+        LastTimeActivated = json[JsonKeys.LastTimeActivated].DateTime;
+        HasExtraReward = json[JsonKeys.HasExtraReward].Bool;
     }
 
     public MineObjectType RewardType { get; }
@@ -52,21 +50,21 @@ public sealed class IntervalRewardMineObjectData : AutoShaftMineObjectData
             kind,
             rewardType: kind == MineObjectType.FreeTunnokCannon ? MineObjectType.Tunnok : MineObjectType.Empty,
             isAdReward: false,
-            lastTimeActivated: Stage.Current.Clock.GetLocalNow().DateTime,
+            lastTimeActivated: DateTimeUtils.GetLocalDateTime(),
             level: 1,
             isAutomatic: true,
             isActivated: true,
             isRewardShowing: false
         );
 
-    public override JsonNode ToJson()
+    public override Json ToJson()
     {
         var json = base.ToJson();
         json[JsonKeys.RewardType] = (int)RewardType;
         json[JsonKeys.IsAdReward] = IsAdReward;
-        json[JsonKeys.LastTimeActivated] = LastTimeActivated.ToString(CultureInfo.InvariantCulture);
+        json[JsonKeys.LastTimeActivated] = LastTimeActivated;
         json[JsonKeys.HasExtraReward] = HasExtraReward;
-        json[JsonKeys.IntervalRewardsMineObjects] = new JsonArray();
+        json[JsonKeys.IntervalRewardsMineObjects] = Json.Array();
         return json;
     }
 }

@@ -5,17 +5,17 @@ public sealed class IntervalRewardsData
 {
     public IntervalRewardsData() { }
 
-    public IntervalRewardsData(JsonNode json)
+    public IntervalRewardsData(Json json)
     {
-        IsMysteryBarrelCannonAvailable = json[JsonKeys.IsMysteryBarrelCannonAvailable].AsBool;
-        IsFreeTunnokCannonAvailable = json[JsonKeys.IsFreeTunnokCannonAvailable].AsBool;
+        IsMysteryBarrelCannonAvailable = json[JsonKeys.IsMysteryBarrelCannonAvailable].Bool;
+        IsFreeTunnokCannonAvailable = json[JsonKeys.IsFreeTunnokCannonAvailable].Bool;
     }
 
     public bool IsMysteryBarrelCannonAvailable { get; set; }
     public bool IsFreeTunnokCannonAvailable { get; set; }
 
-    public JsonNode ToJson() =>
-        new JsonObject
+    public Json ToJson() =>
+        new Json
         {
             [JsonKeys.IsMysteryBarrelCannonAvailable] = IsMysteryBarrelCannonAvailable,
             [JsonKeys.IsFreeTunnokCannonAvailable] = IsFreeTunnokCannonAvailable,

@@ -7,7 +7,7 @@ public sealed class ResourcesIntervalRewardsInfoProvider : IIntervalRewardsInfoP
 
     private static TunnoksPlayer Player => TunnoksApp.Instance.Player;
 
-    private static JsonNode Settings => TunnoksApp.GetConstantsJson()[JsonKeys.MysteryRewardsSettings][0];
+    private static Json Settings => TunnoksApp.GetConstantsJson()[JsonKeys.MysteryRewardsSettings][0];
 
     public MysteryRewardType GetNextMysteryRewardType(MysteryRewardType[] excludeTypes) =>
         Draw(
@@ -18,31 +18,31 @@ public sealed class ResourcesIntervalRewardsInfoProvider : IIntervalRewardsInfoP
 
     public bool GetIsAdRewardForMysteryReward(MysteryRewardType type) =>
         RowOf(type, JsonKeys.MysteryRewardsChances) is { } row
-        && row[JsonKeys.MysteryRewardChance].AsInt >= Rng.Game.Range(1, 100);
+        && row[JsonKeys.MysteryRewardChance].Int >= Rng.Game.Range(1, 100);
 
     public int GetMysteryPotsRewardAmount() =>
         Potions(Draw(Rows(JsonKeys.MysteryPotionsRewardInfo), CoefficientOf, JsonKeys.MysteryPotionsChance));
 
-    public int GetMysteryGoldsRewardSeconds() => Settings[JsonKeys.MysteryGoldsRewardsInAllAutoshaftsSeconds].AsInt;
+    public int GetMysteryGoldsRewardSeconds() => Settings[JsonKeys.MysteryGoldsRewardsInAllAutoshaftsSeconds].Int;
 
     public BigInteger GetMysteryGoldsRewardAmount(BigInteger autoShaftsRewardsForTime)
     {
         var luck = Draw(
             Rows(JsonKeys.MysteryGoldRewardRandomMultipliersInfo),
-            row => row[JsonKeys.MysteryGoldRewardRandomMultiplier].AsInt,
+            row => row[JsonKeys.MysteryGoldRewardRandomMultiplier].Int,
             HourColumn()
         );
         var mine = Rows(JsonKeys.MysteryGoldRewardMineLevelMultipliersInfo)
-            .FirstOrDefault(row => row[JsonKeys.MysteryGoldRewardMineLevel].AsInt == Player.LevelIndex);
+            .FirstOrDefault(row => row[JsonKeys.MysteryGoldRewardMineLevel].Int == Player.LevelIndex);
         return (autoShaftsRewardsForTime * luck).Multiply(
-            mine?[JsonKeys.MysteryGoldRewardMineLevelMultiplier].AsFloat ?? 1
+            mine?[JsonKeys.MysteryGoldRewardMineLevelMultiplier].Float ?? 1
         );
     }
 
     public int GetMysteryAdRewardValue(MysteryRewardType type) =>
         (type, RowOf(type, JsonKeys.MysteryAdRewardsInfo)) switch
         {
-            (MysteryRewardType.Gnomes or MysteryRewardType.Golds, { } row) => row[JsonKeys.MysteryAdRewardsValue].AsInt,
+            (MysteryRewardType.Gnomes or MysteryRewardType.Golds, { } row) => row[JsonKeys.MysteryAdRewardsValue].Int,
             (MysteryRewardType.Potions, { } row) => Potions(CoefficientOf(row)),
             _ => 0,
         };
@@ -51,12 +51,12 @@ public sealed class ResourcesIntervalRewardsInfoProvider : IIntervalRewardsInfoP
 
     private static string HourColumn()
     {
-        var now = Stage.Current.Clock.GetLocalNow().DateTime;
+        var now = DateTimeUtils.GetLocalDateTime();
         var elapsed = now - Player.LastTimerMysteryTimeMysteryTimerActivated;
         var hour = (int)elapsed.TotalHours + 1;
 
         // A clock set back would ask for a column that does not exist.
-        if (elapsed < TimeSpan.Zero || hour >= Settings[JsonKeys.MysteryRewardsCycleHours].AsInt)
+        if (elapsed < TimeSpan.Zero || hour >= Settings[JsonKeys.MysteryRewardsCycleHours].Int)
         {
             Player.LastTimerMysteryTimeMysteryTimerActivated = now;
             hour = 1;
@@ -64,22 +64,21 @@ public sealed class ResourcesIntervalRewardsInfoProvider : IIntervalRewardsInfoP
         return $"{JsonKeys.MysteryRewardInHour}{hour}";
     }
 
-    private static T Draw<T>(IEnumerable<JsonNode> rows, Func<JsonNode, T> candidateOf, string weightKey)
+    private static T Draw<T>(IEnumerable<Json> rows, Func<Json, T> candidateOf, string weightKey)
         where T : notnull
     {
         var weights = new OrderedDictionary<T, int>();
         foreach (var row in rows)
-            weights.Add(candidateOf(row), row[weightKey].AsInt);
+            weights.Add(candidateOf(row), row[weightKey].Int);
         return ChanceBasedValueUtil.GetChanceBasedValue(weights, weights.Values.Sum());
     }
 
-    private static IEnumerable<JsonNode> Rows(string block) => TunnoksApp.GetConstantsJson()[block].Children;
+    private static IEnumerable<Json> Rows(string block) => TunnoksApp.GetConstantsJson()[block].Items;
 
-    private static JsonNode? RowOf(MysteryRewardType type, string block) =>
+    private static Json? RowOf(MysteryRewardType type, string block) =>
         Rows(block).FirstOrDefault(row => KindOf(row) == type);
 
-    private static MysteryRewardType KindOf(JsonNode row) =>
-        Enum.Parse<MysteryRewardType>(row[JsonKeys.MysteryRewardType].AsText);
+    private static MysteryRewardType KindOf(Json row) => row[JsonKeys.MysteryRewardType].Enum<MysteryRewardType>();
 
-    private static float CoefficientOf(JsonNode row) => row[JsonKeys.ElixirFormulaCoefficient].AsFloat;
+    private static float CoefficientOf(Json row) => row[JsonKeys.ElixirFormulaCoefficient].Float;
 }

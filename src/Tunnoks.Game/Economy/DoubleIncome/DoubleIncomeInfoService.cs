@@ -12,7 +12,6 @@ public sealed class DoubleIncomeInfoService : IInitializable, ITickable
 
     private const int FreeHoursWorthAnAd = 1;
 
-    private readonly string _filePath = Path.Combine(TunnoksApp.PersistentDataPath, FileName);
     private bool _wasActive;
 
     public Signal StateChange { get; } = new();
@@ -57,12 +56,12 @@ public sealed class DoubleIncomeInfoService : IInitializable, ITickable
         IsActive(time) ? income * IncomeMultiplier : income;
 
     // An end further off than the cap may only be a clock set back, so nothing short of an impossible date is absurd.
-    private long ReadEndTime() =>
-        long.TryParse(WholeFile.ReadText(_filePath), CultureInfo.InvariantCulture, out var endTime)
+    private static long ReadEndTime() =>
+        long.TryParse(DataFolder.ReadText(FileName), CultureInfo.InvariantCulture, out var endTime)
         && endTime >= 0
         && endTime <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
             ? endTime
             : 0;
 
-    private void Save() => WholeFile.WriteText(_filePath, DoubleIncomeEndTime.ToString(CultureInfo.InvariantCulture));
+    private void Save() => DataFolder.WriteText(FileName, DoubleIncomeEndTime.ToString(CultureInfo.InvariantCulture));
 }

@@ -7,7 +7,7 @@ public sealed class ElixirGeneratorPlayerData
 {
     public ElixirGeneratorPlayerData() { }
 
-    public ElixirGeneratorPlayerData(JsonNode json)
+    public ElixirGeneratorPlayerData(Json json)
     {
         AccumulatedElixirs = Read<BigInteger>(json[JsonKeys.AccumulatedElixirs]);
         NextAccumulationTime = Read<long>(json[JsonKeys.NextAccumulationTime]);
@@ -47,8 +47,8 @@ public sealed class ElixirGeneratorPlayerData
 
     public void ResetAccumulatedElixirs() => AccumulatedElixirs = 0;
 
-    public JsonNode ToJson() =>
-        new JsonObject
+    public Json ToJson() =>
+        new Json
         {
             [JsonKeys.AccumulatedElixirs] = Text(AccumulatedElixirs),
             [JsonKeys.NextAccumulationTime] = NextAccumulationTime,
@@ -59,7 +59,7 @@ public sealed class ElixirGeneratorPlayerData
 
     private static string Text(BigInteger number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static T Read<T>(JsonNode node)
+    private static T Read<T>(Json node)
         where T : IBinaryInteger<T> =>
-        T.TryParse(node.AsText, CultureInfo.InvariantCulture, out var number) ? number : T.Zero;
+        T.TryParse(node.Text, CultureInfo.InvariantCulture, out var number) ? number : T.Zero;
 }

@@ -17,18 +17,18 @@ public sealed class ElixirGeneratorService(
     public BigInteger AccumulatedElixirs => State.AccumulatedElixirs;
     public long AccumulationTotalTime => Math.Max(0, UnixTime.CurrentLocal - State.LastTimeElixirGeneratorCollected);
     public int CurrentLevel => TunnoksApp.Instance.Player.LevelIndex;
-    public long ElixirGenerationInterval => Config[JsonKeys.ElixirGenerationInterval].AsLong;
-    public long ElixirMaxGeneratorTime => Config[JsonKeys.ElixirMaxGeneratorTime].AsLong;
-    public long ElixirBoostSeconds => Config[JsonKeys.ElixirBoostSeconds].AsLong;
-    public int PaidBoostCost => Config[JsonKeys.ElixirBoostCost].AsInt;
+    public long ElixirGenerationInterval => Config[JsonKeys.ElixirGenerationInterval].Long;
+    public long ElixirMaxGeneratorTime => Config[JsonKeys.ElixirMaxGeneratorTime].Long;
+    public long ElixirBoostSeconds => Config[JsonKeys.ElixirBoostSeconds].Long;
+    public int PaidBoostCost => Config[JsonKeys.ElixirBoostCost].Int;
     public long GenerationStopTime => State.LastTimeElixirGeneratorCollected + ElixirMaxGeneratorTime;
     public bool IsAccumulationComplete => AccumulationTotalTime > ElixirMaxGeneratorTime;
     public bool IsAdsBoostAvailable =>
         !UnixTime.IsTheSameDay(State.LastTimeElixirGeneratorBoosted, UnixTime.CurrentUtc);
 
-    private static JsonNode Config => TunnoksApp.GetConstantsJson()[JsonKeys.ElixirGenerator];
+    private static Json Config => TunnoksApp.GetConstantsJson()[JsonKeys.ElixirGenerator];
     private static PlayerResources Wallet => TunnoksApp.Instance.Player.PlayerResources;
-    private static ElixirGeneratorPlayerData State => Wallet.ElixirGeneratorPlayerData;
+    private static ElixirGeneratorPlayerData State => Wallet.ElixirGenerator;
 
     /// <summary>Now, or the moment the window filled up.</summary>
     private long BrewedUntil => Math.Min(UnixTime.CurrentLocal, GenerationStopTime);

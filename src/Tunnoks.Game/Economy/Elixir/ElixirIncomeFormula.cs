@@ -11,8 +11,8 @@ public sealed class ElixirIncomeFormula
     {
         var row = TunnoksApp
             .GetConstantsJson()[JsonKeys.ElixirGenerator][JsonKeys.ElixirGeneratedAmount]
-            .Children.FirstOrDefault(row => row[JsonKeys.Level].AsInt == Level);
-        return BigInteger.TryParse(row?[JsonKeys.Value].AsText, CultureInfo.InvariantCulture, out result);
+            .Items.FirstOrDefault(row => row[JsonKeys.Level].Int == Level);
+        return BigInteger.TryParse(row?[JsonKeys.Value].Text, CultureInfo.InvariantCulture, out result);
     }
 
     public BigInteger CalculateElixir(float coefficient)

@@ -28,6 +28,6 @@ public sealed class BarrelShaftMineObjectData : AutoShaftMineObjectData
         ChildObjectDatas.Add(IntervalRewardMineObjectData.NewCannon(MineObjectType.MysteryBoxCannon));
     }
 
-    public BarrelShaftMineObjectData(JsonNode json)
+    public BarrelShaftMineObjectData(Json json)
         : base(json) { }
 }

@@ -47,7 +47,7 @@ public sealed class NextLevelNavigator(
     {
         var screen = UIService.ComingSoonUI;
         screen.SetNextLevelNumber(NextLevel);
-        screen.SetMessage(string.Format(Localization.GetTranslation("AllLevelsCompletedText"), App.Player.LevelIndex));
+        screen.SetMessage(Localization.Format("AllLevelsCompletedText", App.Player.LevelIndex));
         screen.Show(immediately: false);
     }
 

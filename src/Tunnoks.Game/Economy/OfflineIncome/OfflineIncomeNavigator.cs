@@ -109,10 +109,10 @@ public sealed class OfflineIncomeNavigator(
 
     private void Collect(string incomeType, BigInteger gold)
     {
-        new AnalyticsEventInfo("CollectOfflineIncome")
+        new AnalyticsEventInfo(EventConst.CollectOfflineIncome)
         {
-            ["Type"] = incomeType,
-            ["Amount"] = DoubledReward.Amount,
+            [EventConst.OfflineIncomeType] = incomeType,
+            [EventConst.OfflineIncomeAmount] = DoubledReward.Amount,
         }.Send();
         UnlockAndUpdateResources();
         if (_isPanelShown)

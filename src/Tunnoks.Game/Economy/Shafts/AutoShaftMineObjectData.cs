@@ -32,15 +32,15 @@ public class AutoShaftMineObjectData : MineObjectData
         this.isRewardShowing = isRewardShowing;
     }
 
-    public AutoShaftMineObjectData(JsonNode json)
+    public AutoShaftMineObjectData(Json json)
         : base(json)
     {
-        rewardResourceType = (ResourceType)json[JsonKeys.ResourceType].AsInt;
-        autoShaftOrientation = (AutoShaftOrientation)json[JsonKeys.AutoshaftOrientation].AsInt;
-        isAutomatic = json[JsonKeys.IsAutomatic].AsBool;
-        isOpen = json[JsonKeys.IsOpen].AsBool;
-        isActivated = json[JsonKeys.IsActivated].AsBool;
-        isRewardShowing = json[JsonKeys.IsRewardShowing].AsBool;
+        rewardResourceType = (ResourceType)json[JsonKeys.ResourceType].Int;
+        autoShaftOrientation = (AutoShaftOrientation)json[JsonKeys.AutoshaftOrientation].Int;
+        isAutomatic = json[JsonKeys.IsAutomatic].Bool;
+        isOpen = json[JsonKeys.IsOpen].Bool;
+        isActivated = json[JsonKeys.IsActivated].Bool;
+        isRewardShowing = json[JsonKeys.IsRewardShowing].Bool;
         isDestructible = !isOpen;
     }
 
@@ -53,7 +53,7 @@ public class AutoShaftMineObjectData : MineObjectData
     /// <summary>A finished cycle waits for the player's click.</summary>
     public bool isRewardShowing { get; set; }
 
-    public override JsonNode ToJson()
+    public override Json ToJson()
     {
         var json = base.ToJson();
         json[JsonKeys.ResourceType] = (int)rewardResourceType;

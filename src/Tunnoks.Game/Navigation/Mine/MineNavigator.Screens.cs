@@ -14,11 +14,7 @@ public sealed partial class MineNavigator
         children.NextLevel.GoFrom(this);
     }
 
-    public void ShowActivatePreviousAutoShaftsUI()
-    {
-        children.ActivatePreviousShafts.Init();
-        children.ActivatePreviousShafts.GoFrom(this);
-    }
+    public void ShowActivatePreviousAutoShaftsUI() => children.ActivatePreviousShafts.GoFrom(this);
 
     public void ShowActivateAutoShaftsUI(AutoShaftComponent autoShaftComponent)
     {

@@ -29,7 +29,7 @@ public sealed partial class MineNavigator
     /// <summary>The deepest working shaft whose upgrade stage the player can finish with one purchase.</summary>
     public AutoShaftView? GetAvailableToUpgradeAutoShaft() =>
         ObjectsOfType<AutoShaftView>(MineObjectType.AutoShafts)
-            .Where(shaft => shaft.IsActivated)
+            .Where(shaft => shaft.IsActivated())
             .OrderByDescending(shaft => shaft.Position.Z)
             .FirstOrDefault(CanFinishUpgradeStage);
 
@@ -55,7 +55,7 @@ public sealed partial class MineNavigator
             return false;
 
         var offer = mapController.AutoShaftsController.GetPossibleUpgradeData(data);
-        return data.level + offer.UpgradeLevels >= offer.EndStageLevel && CanPay(offer.Price);
+        return data.level + offer.Level >= offer.UpgradeStageEndLevel && CanPay(offer.Price);
     }
 
     private UpgradeCardRarity CardRarityOf(AutoShaftMineObjectData shaft) =>

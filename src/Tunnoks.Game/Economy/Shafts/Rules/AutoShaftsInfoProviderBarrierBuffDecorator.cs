@@ -8,7 +8,7 @@ public sealed class AutoShaftsInfoProviderBarrierBuffDecorator(IAutoShaftsInfoPr
     {
         var seconds = base.GetAutoShaftFillSeconds(kind);
         return kind == MineObjectType.FreeTunnokCannon
-            ? seconds - ClaimedCheckpoints().Sum(row => row[JsonKeys.TunnokSpawnTime].AsInt)
+            ? seconds - ClaimedCheckpoints().Sum(row => row[JsonKeys.TunnokSpawnTime].Int)
             : seconds;
     }
 
@@ -16,10 +16,10 @@ public sealed class AutoShaftsInfoProviderBarrierBuffDecorator(IAutoShaftsInfoPr
         ClaimedCheckpoints()
             .Aggregate(
                 base.GetAutoShaftReward(shaft, time),
-                (reward, row) => reward * row[JsonKeys.MineshaftsProfit].AsInt
+                (reward, row) => reward * row[JsonKeys.MineshaftsProfit].Int
             );
 
-    private static IEnumerable<JsonNode> ClaimedCheckpoints()
+    private static IEnumerable<Json> ClaimedCheckpoints()
     {
         var player = TunnoksApp.Instance.Player;
         if (player.LastOpenedBarrierIndex <= 0)
@@ -27,9 +27,9 @@ public sealed class AutoShaftsInfoProviderBarrierBuffDecorator(IAutoShaftsInfoPr
 
         return TunnoksApp
             .GetConstantsJson()[JsonKeys.BarrierRewards]
-            .Children.Where(row =>
-                row[JsonKeys.Level].AsInt == player.LevelIndex
-                && row[JsonKeys.BarrierIndex].AsInt <= player.LastOpenedBarrierIndex
+            .Items.Where(row =>
+                row[JsonKeys.Level].Int == player.LevelIndex
+                && row[JsonKeys.BarrierIndex].Int <= player.LastOpenedBarrierIndex
             );
     }
 }

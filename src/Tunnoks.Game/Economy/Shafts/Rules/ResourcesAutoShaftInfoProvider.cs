@@ -1,15 +1,17 @@
 namespace Tunnoks.Game.Economy;
 
 /// <summary>The shaft rules as the constants give them, before any boost.</summary>
-public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoShaftsInfoProvider
+public sealed class ResourcesAutoShaftInfoProvider(Json constants) : IAutoShaftsInfoProvider
 {
-    private readonly ILookup<MineObjectType, JsonNode> _rewards = constants[JsonKeys.AutoShaftRewards]
-        .Children.ToLookup(row => Enum.Parse<MineObjectType>(row[JsonKeys.AutoshaftType].AsText));
+    private readonly ILookup<MineObjectType, Json> _rewards = constants[JsonKeys.AutoShaftRewards]
+        .Items.ToLookup(row => row[JsonKeys.AutoshaftType].Enum<MineObjectType>());
 
-    private readonly ILookup<MineObjectType, Stage> _stages = RowsOf(constants[JsonKeys.AutoshaftUpgradeMultipliers])
-        .ToLookup(KindOf, row => new Stage(row[JsonKeys.Level].AsInt, row[JsonKeys.Multiplier].AsInt));
+    private readonly ILookup<MineObjectType, UpgradeStage> _stages = RowsOf(
+            constants[JsonKeys.AutoshaftUpgradeMultipliers]
+        )
+        .ToLookup(KindOf, row => new UpgradeStage(row[JsonKeys.Level].Int, row[JsonKeys.Multiplier].Int));
 
-    private readonly ILookup<MineObjectType, JsonNode> _requirements = RowsOf(
+    private readonly ILookup<MineObjectType, Json> _requirements = RowsOf(
             constants[JsonKeys.AutoshaftUpdateRequirements]
         )
         .ToLookup(KindOf);
@@ -17,7 +19,7 @@ public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoSh
     public float GetAutoShaftFillSpeed(MineObjectType kind, float fillTime) => Time.Scale / fillTime;
 
     public float GetAutoShaftFillSeconds(MineObjectType kind) =>
-        _rewards[kind].LastOrDefault()?[JsonKeys.FillTime].AsFloat
+        _rewards[kind].LastOrDefault()?[JsonKeys.FillTime].Float
         ?? throw new KeyNotFoundException($"\"{JsonKeys.AutoShaftRewards}\" has no row for {kind}.");
 
     public BigInteger GetAutoShaftReward(AutoShaftMineObjectData shaft, long time)
@@ -25,7 +27,7 @@ public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoSh
         if (_rewards[shaft.mineObjectType].FirstOrDefault() is not { } row)
             return 0;
 
-        var reward = new BigInteger(row[JsonKeys.AutoShaftRewardMultiplier].AsFloat) * shaft.level;
+        var reward = new BigInteger(row[JsonKeys.AutoShaftRewardMultiplier].Float) * shaft.level;
         var multiplier = GetAutoShaftLevelRewardMultiplier(shaft.mineObjectType, shaft.level);
         return multiplier > 0 ? reward * multiplier : reward;
     }
@@ -50,8 +52,8 @@ public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoSh
         if (_rewards[shaft.mineObjectType].FirstOrDefault() is not { } row)
             return 0;
 
-        var growth = Math.Pow(row[JsonKeys.AutoShaftPriceMultiplier].AsDouble, Math.Max(0, upgradeFromLevel - 1));
-        return new BigInteger(row[JsonKeys.FirstAutoShaftPrice].AsDouble).Multiply(growth);
+        var growth = Math.Pow(row[JsonKeys.AutoShaftPriceMultiplier].Double, Math.Max(0, upgradeFromLevel - 1));
+        return new BigInteger(row[JsonKeys.FirstAutoShaftPrice].Double).Multiply(growth);
     }
 
     public BigInteger GetAutoShaftLevelRewardMultiplier(MineObjectType kind, int level) =>
@@ -63,7 +65,7 @@ public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoSh
     {
         foreach (var row in RequirementsAt(kind, mineLevel).Reverse())
         {
-            if (Enum.TryParse(row[JsonKeys.CardRarity].AsText, out UpgradeCardRarity rarity))
+            if (Enum.TryParse(row[JsonKeys.CardRarity].Text, out UpgradeCardRarity rarity))
                 return rarity;
         }
 
@@ -74,7 +76,7 @@ public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoSh
     public int GetAutoShaftUpgradeCardLevel(MineObjectType kind, int mineLevel)
     {
         if (RequirementsAt(kind, mineLevel).LastOrDefault() is { } row)
-            return row[JsonKeys.CardLevel].AsInt;
+            return row[JsonKeys.CardLevel].Int;
 
         LogMissingRequirement(kind, mineLevel);
         return 0;
@@ -83,17 +85,17 @@ public sealed class ResourcesAutoShaftInfoProvider(JsonNode constants) : IAutoSh
     public int GetAutoShaftUpgradeMultiplier(MineObjectType kind, int level) =>
         _stages[kind].FirstOrDefault(stage => stage.Level == level)?.Multiplier ?? 1;
 
-    private IEnumerable<JsonNode> RequirementsAt(MineObjectType kind, int mineLevel) =>
-        _requirements[kind].Where(row => row[JsonKeys.Level].AsInt == mineLevel);
+    private IEnumerable<Json> RequirementsAt(MineObjectType kind, int mineLevel) =>
+        _requirements[kind].Where(row => row[JsonKeys.Level].Int == mineLevel);
 
-    private static IEnumerable<JsonNode> RowsOf(JsonNode block) =>
-        block.Children.Where(row => KindOf(row) != MineObjectType.Empty);
+    private static IEnumerable<Json> RowsOf(Json block) =>
+        block.Items.Where(row => KindOf(row) != MineObjectType.Empty);
 
-    private static MineObjectType KindOf(JsonNode row) =>
-        Enum.TryParse(row[JsonKeys.AutoshaftType].AsText, out MineObjectType kind) ? kind : MineObjectType.Empty;
+    private static MineObjectType KindOf(Json row) =>
+        Enum.TryParse(row[JsonKeys.AutoshaftType].Text, out MineObjectType kind) ? kind : MineObjectType.Empty;
 
     private static void LogMissingRequirement(MineObjectType kind, int mineLevel) =>
         Log.Error($"Couldn't find shaft automate rarity requirement for level {mineLevel} for shaft {kind}.");
 
-    private sealed record Stage(int Level, int Multiplier);
+    private sealed record UpgradeStage(int Level, int Multiplier);
 }
