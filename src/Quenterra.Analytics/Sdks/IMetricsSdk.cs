@@ -12,7 +12,20 @@ public interface IMetricsSdk
     void ReportEvent(string name, string? json = null);
 
     void ReportRevenue(decimal price, string? currency, AndroidPayload? receipt);
+
+    void ReportAdRevenue(AdRevenue revenue);
 }
+
+/// <summary>What one shown ad earned.</summary>
+public sealed record AdRevenue(
+    decimal Amount,
+    string Currency,
+    string AdType,
+    string AdNetwork,
+    string AdUnitId,
+    string AdPlacementId,
+    string Precision
+);
 
 /// <summary>The signed proof of a purchase, as the store's receipt text holds it.</summary>
 public sealed record AndroidPayload(string? Json, string? Signature);

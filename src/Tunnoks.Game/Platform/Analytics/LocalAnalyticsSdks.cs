@@ -60,6 +60,8 @@ public static class LocalAnalyticsSdks
 
         public void ReportRevenue(decimal price, string? currency, AndroidPayload? receipt) =>
             Record(nameof(ReportRevenue), price, currency, receipt);
+
+        public void ReportAdRevenue(AdRevenue revenue) => Record(nameof(ReportAdRevenue), revenue);
     }
 
     private sealed class Attribution(ServiceLog log) : LocalSdk(log, nameof(AnalyticsName.AppsFlyer)), IAttributionSdk

@@ -25,13 +25,15 @@ public sealed record AdReward(string Id, string RewardType, object Amount)
 
     private void Send(RVAnalyticsEventType type, object amount, params (string Key, object Value)[] details)
     {
-        var info = new AnalyticsEventInfo(type.GetEventName());
-        info["id"] = Id;
-        info["reward_type"] = RewardType;
-        info["amount"] = amount;
+        var info = new AnalyticsEventInfo(type.GetEventName())
+        {
+            ["id"] = Id,
+            ["reward_type"] = RewardType,
+            ["amount"] = amount,
+        };
         foreach (var (key, value) in details)
             info[key] = value;
 
-        AnalyticsController.Instance.SendEvent(info);
+        info.Send();
     }
 }
