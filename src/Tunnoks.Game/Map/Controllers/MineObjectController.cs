@@ -12,7 +12,9 @@ public class MineObjectController(MapController mapController)
     public virtual void OnMineObjectAlmostFillReachEnd(MineObject mineObject) { }
 
     /// <summary>Spends time that passed off screen, and returns the gold that the object made in it.</summary>
-    public virtual BigInteger ApplyTimeToMineObject(MineObject mineObject, double seconds) => BigInteger.Zero;
+    /// <param name="startTime">When that time began, in Unix seconds.</param>
+    public virtual BigInteger ApplyTimeToMineObject(MineObject mineObject, double seconds, long startTime) =>
+        BigInteger.Zero;
 
     public virtual void OnMineObjectPointerDown(MineObject mineObject) { }
 

@@ -1,0 +1,7 @@
+namespace Tunnoks.Game.Map;
+
+/// <summary>One kind of map object: a sample of its record, by which it is found, and the recipe for its view.</summary>
+public sealed record MineObjectTemplate(string Name, MineObjectData MineObjectData, Template<MineObject> View)
+{
+    public MineObjectType MineObjectType => MineObjectData.mineObjectType;
+}
