@@ -12,5 +12,8 @@ public interface IVfxService
 
     IVfxObject Get(VfxType type, Vector3 position, Quaternion rotation);
 
+    /// <summary>Takes an effect at the origin of a node, for a camera that draws only what hangs under it.</summary>
+    IVfxObject Get(VfxType type, Node parent);
+
     void Refresh();
 }

@@ -4,16 +4,17 @@ namespace Tunnoks.Game.Navigation;
 public sealed class VfxFactory(ConfigDataService configDataService, IAssets assets)
 {
     private readonly Dictionary<VfxType, PoolMono<PoolingParticle>> _pools = [];
+    private readonly Node _container = new();
 
     public void Init()
     {
-        var container = Stage.Current.World.Add(new Node());
+        Stage.Current.World.Add(_container);
         foreach (var data in configDataService.AvailableVfxTypes().Select(configDataService.ForVfx).OfType<VfxData>())
         {
             var pool = new PoolMono<PoolingParticle>(
-                () => assets.InstantiateTemplate(data.template, container),
+                () => assets.InstantiateTemplate(data.template, _container),
                 data.count,
-                container
+                _container
             )
             {
                 AutoExpand = true,
@@ -22,12 +23,13 @@ public sealed class VfxFactory(ConfigDataService configDataService, IAssets asse
         }
     }
 
-    public PoolingParticle Create(VfxType type, Vector3 position, Quaternion rotation)
+    public PoolingParticle Create(VfxType type, Vector3 position, Quaternion rotation, Node? parent = null)
     {
         if (!_pools.TryGetValue(type, out var pool))
             throw new KeyNotFoundException($"Do not found vfx with type: {type}");
 
         var effect = pool.GetFreeElement();
+        effect.SetParent(parent ?? _container);
         effect.Position = position;
         effect.Rotation = rotation;
         return effect;

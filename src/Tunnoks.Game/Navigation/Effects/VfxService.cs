@@ -11,5 +11,8 @@ public sealed class VfxService(VfxFactory vfxFactory) : IVfxService
     public IVfxObject Get(VfxType type, Vector3 position, Quaternion rotation) =>
         vfxFactory.Create(type, position, rotation);
 
+    public IVfxObject Get(VfxType type, Node parent) =>
+        vfxFactory.Create(type, parent.Position, parent.Rotation, parent);
+
     public void Refresh() => vfxFactory.Refresh();
 }

@@ -16,6 +16,9 @@ public sealed class FadeScreenUI : Picture
         Active = false;
     }
 
+    /// <summary>The one in the running scene.</summary>
+    public static FadeScreenUI? Instance => Stage.Current.Canvas.FindAll<FadeScreenUI>().FirstOrDefault();
+
     public void SoFadeTransition()
     {
         _fadeSequence?.Kill();

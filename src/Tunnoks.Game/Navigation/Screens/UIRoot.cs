@@ -31,13 +31,11 @@ public sealed class UIRoot : UiNode
         Add(_screens);
         Add(ContainerForPool);
         Add(_inputShield);
-        Add(FadeScreen);
+        Add(new FadeScreenUI());
     }
 
     public UiNode ContainerForPool { get; } =
         new UiNode { SortOrder = DrawOrder.FlyingIcons, BlocksHits = false }.Stretched();
-
-    public FadeScreenUI FadeScreen { get; } = new();
 
     /// <summary>The local position, on the root or any of its layers, of a viewport point.</summary>
     public static Vector3 PointAt(Vector2 viewportPoint) => new((viewportPoint - Anchor.Center) * Screen.Size, 0);
