@@ -1,0 +1,31 @@
+namespace Tunnoks.Game.Art;
+
+/// <summary>A round mark with a count or a word, growing into a capsule when that is long.</summary>
+public sealed class Badge : UiNode
+{
+    private readonly Label _label;
+    private readonly float _diameter;
+
+    public Badge(ButtonStyle style, string text = "", float diameter = 58)
+    {
+        _diameter = diameter;
+        _label = new Label(TextStyles.Small with { Size = diameter * 0.58f }, text);
+        Add(new Picture(Boxes.Chip(style)).Stretched());
+        Add(_label);
+        RebuildLayout();
+    }
+
+    public string Text
+    {
+        get => _label.Text;
+        set
+        {
+            _label.Text = value;
+            RebuildLayout();
+        }
+    }
+
+    protected override float MeasureWidth() => MathF.Max(_diameter, _label.Width + _diameter / 2);
+
+    protected override float MeasureHeight(float width) => _diameter;
+}

@@ -1,0 +1,48 @@
+namespace Tunnoks.Game.Art;
+
+/// <summary>A raised button that sinks when pressed and greys when it is not interactable. Fill its face.</summary>
+public class ThemedButton : Button
+{
+    private const float Sink = 8;
+
+    private readonly Picture _box;
+    private readonly float _radius;
+    private (ButtonStyle? Style, bool IsPressed) _shown;
+    private bool _isPressed;
+
+    public ThemedButton(ButtonStyle style, Action? clicked = null, float radius = 34)
+        : base(clicked)
+    {
+        Style = style;
+        _radius = radius;
+        _box = Add(new Picture());
+        Face = Add(new UiNode());
+        Refresh();
+    }
+
+    public ButtonStyle Style { get; set; }
+
+    /// <summary>The top of the button, inside the outline and above the lip.</summary>
+    public UiNode Face { get; }
+
+    protected override void SetPressed(bool isPressed) => _isPressed = isPressed;
+
+    // Only the button's own flag counts: those of a closing dialog must not flash grey.
+    protected override void LateUpdate() => Refresh();
+
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
+    {
+        var style = Interactable ? Style : ButtonStyle.Disabled;
+        if (ReferenceEquals(style, _shown.Style) && _isPressed == _shown.IsPressed)
+            return;
+        _shown = (style, _isPressed);
+
+        var sink = _isPressed ? Sink : 0;
+        var box = Boxes.Button(style, _radius);
+        _box.Sprite = box with { Lip = box.Lip - sink };
+        _box.Stretched(new Insets(0, sink, 0, 0));
+        Face.Stretched(new Insets(box.Outline, box.Outline + sink, box.Outline, box.Outline + box.Lip - sink));
+    }
+}
