@@ -5,7 +5,27 @@ public interface IDevice
 {
     Language Language { get; }
 
-    bool IsOnline { get; }
-
     void CopyToClipboard(string text);
+}
+
+public static class Device
+{
+    private static IDevice? _current;
+
+    public static IDevice Current
+    {
+        get => _current ?? throw new InvalidOperationException("The host has not given a device yet");
+        set => _current = value;
+    }
+
+    /// <summary>Drawn once for each data folder. It says nothing about the hardware or its owner.</summary>
+    public static string UniqueId
+    {
+        get
+        {
+            var id = Preferences.GetString(PreferenceKeys.DeviceId) ?? Guid.NewGuid().ToString("N");
+            Preferences.Set(PreferenceKeys.DeviceId, id);
+            return id;
+        }
+    }
 }

@@ -17,7 +17,7 @@ public static class ChanceBasedValueUtil
         var total = 0f;
         foreach (var (key, weight) in probabilities)
         {
-            draw ??= Rng.Game.Next(maxChance);
+            draw ??= Rng.Game.Range(0, maxChance);
             total += weight;
             if (draw <= total)
                 return key;

@@ -4,7 +4,7 @@ public sealed class WeightedBag<T>
     where T : notnull
 {
     private readonly OrderedDictionary<T, float> _lookupTable = [];
-    private readonly Random _random = new(Rng.Game.Next());
+    private readonly Rng _random = Rng.Game.Fork();
 
     public void AddToBag(float weight, T item) => _lookupTable.Add(item, weight);
 

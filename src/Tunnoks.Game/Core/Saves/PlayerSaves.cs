@@ -1,0 +1,64 @@
+namespace Tunnoks.Game.Core;
+
+/// <summary>The three files that hold a player's progress.</summary>
+public sealed class PlayerSaves
+{
+    public const string PlayerFileName = "playerSave.json";
+    public const string ResourcesFileName = "playerResources.json";
+    public const string TutorialFileName = "tutorialInfo.json";
+
+    private readonly SaveFile _player = new(PlayerFileName, JsonKeys.PlayerSave, VerifyPlayer);
+    private readonly SaveFile _resources = new(
+        ResourcesFileName,
+        JsonKeys.PlayerResources,
+        root => _ = new PlayerResources(root)
+    );
+    private readonly SaveFile _tutorial = new(
+        TutorialFileName,
+        JsonKeys.TutorialInfo,
+        root => _ = new TutorialInfo(root[JsonKeys.TutorialInfo])
+    );
+
+    public bool Exist => _player.Exists;
+
+    /// <summary>The player's object as it was loaded; absent for a new player.</summary>
+    public Json LoadedPlayer { get; private set; } = Json.Absent;
+
+    public SaveDamage Damage => new[] { _player.Damage, _resources.Damage, _tutorial.Damage }.Max();
+
+    public TunnoksPlayer Load()
+    {
+        if (!Exist)
+            return new();
+
+        LoadedPlayer = _player.Load()[JsonKeys.PlayerSave];
+        var resources = _resources.Load();
+
+        // The tutorial's steps belong to the lost mine, so it begins again too. The wallet can stay.
+        if (!LoadedPlayer.Exists)
+            return new() { PlayerResources = resources.Exists ? new(resources) : new() };
+
+        var tutorial = _tutorial.Load()[JsonKeys.TutorialInfo];
+        var player = new TunnoksPlayer(LoadedPlayer, resources, tutorial);
+
+        // Its first step would wait for ever in a mine that has been played already.
+        if (!tutorial.Exists)
+            player.SkipTutorial();
+        return player;
+    }
+
+    public void SavePlayer(Json player, bool keepCopy) => _player.Save(player, keepCopy);
+
+    public void SaveResources(PlayerResources wallet, bool keepCopy = false) =>
+        _resources.Save(wallet.ToJson(), keepCopy);
+
+    public void SaveTutorial(TutorialInfo tutorial, bool keepCopy = false) =>
+        _tutorial.Save(tutorial.ToJson(), keepCopy);
+
+    private static void VerifyPlayer(Json root)
+    {
+        var saved = root[JsonKeys.PlayerSave];
+        if (new TunnoksPlayer(saved, Json.Absent, Json.Absent).LevelIndex < 1 || !saved[JsonKeys.MapData].Exists)
+            throw new InvalidDataException("It holds no mine.");
+    }
+}
