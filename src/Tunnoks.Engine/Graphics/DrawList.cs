@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+
+namespace Tunnoks.Engine.Graphics;
+
+/// <summary>One copy of a mesh, laid out as the renderer uploads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Instance(Matrix4x4 World, Color Tint, Color Coat, float Glow);
+
+/// <summary>The copies of one mesh that are drawn in the same way, and so in one call.</summary>
+public sealed record Batch(Mesh Mesh, Blend Blend, bool CastsShadow, bool IsMirrored)
+{
+    public List<Instance> Instances { get; } = [];
+}
+
+/// <summary>What one camera sees, culled and sorted into batches. It is refilled for each picture.</summary>
+public sealed class DrawList
+{
+    // Something just out of view may still throw its shadow into it.
+    private const float ShadowReach = 1;
+
+    private readonly Dictionary<(Mesh, Blend, bool, bool), Batch> _batchesByKind = [];
+    private readonly List<Batch> _batches = [];
+    private Matrix4x4 _viewProjection;
+    private Quaternion _cameraOrientation;
+
+    public IReadOnlyList<Batch> Batches => _batches;
+    public Lighting Lighting { get; private set; } = Lighting.Default;
+
+    /// <summary>Adds the active cameras at or below a node to the list.</summary>
+    public static void FindCameras(Node node, List<Camera> cameras)
+    {
+        if (!node.IsActiveInTree)
+            return;
+        if (node is Camera { Enabled: true } camera)
+            cameras.Add(camera);
+        for (var i = 0; i < node.Children.Count; i++)
+            FindCameras(node.Children[i], cameras);
+    }
+
+    public void Fill(Camera camera)
+    {
+        // Kinds that the last picture did without are forgotten, so that a mine left behind frees its meshes.
+        foreach (var (kind, batch) in _batchesByKind)
+        {
+            if (batch.Instances.Count == 0)
+                _batchesByKind.Remove(kind);
+            batch.Instances.Clear();
+        }
+        _batches.Clear();
+
+        (_viewProjection, _cameraOrientation) = (camera.ViewProjection, camera.Orientation);
+        Lighting = camera.Target is null ? Lighting.Default : Lighting.Studio;
+        VisitChildren(camera.Target is null ? Stage.Current.World : camera);
+    }
+
+    private void VisitChildren(Node parent)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var node = parent.Children[i];
+            if (!node.IsActiveInTree || node is Camera { Target: not null })
+                continue;
+            if (node.Enabled)
+                Visit(node);
+            VisitChildren(node);
+        }
+    }
+
+    private void Visit(Node node)
+    {
+        switch (node)
+        {
+            case MeshNode { Material: var material } mesh:
+                var instance = new Instance(mesh.WorldMatrix, mesh.Tint, material.Coat, material.Glow);
+                Add(mesh.Mesh, instance, material.Blend, mesh.CastsShadow);
+                break;
+            case ParticleEmitter emitter:
+                foreach (var layer in emitter.Layers)
+                    AddParticles(layer, emitter);
+                break;
+            case Atmosphere atmosphere:
+                Lighting = atmosphere.Lighting;
+                break;
+        }
+    }
+
+    private void AddParticles(ParticleLayer layer, Node emitter)
+    {
+        var style = layer.Style;
+        var isSolid = style.Shape.Facing == ParticleFacing.Tumbling;
+        var flatBlend = style.Glows ? Blend.Additive : Blend.Translucent;
+        foreach (ref readonly var particle in layer.Particles)
+        {
+            var (size, color) = layer.LookOf(particle);
+            var world =
+                Matrix4x4.CreateScale(style.FollowsEmitter ? size * emitter.WorldMatrix.Y.Length() : size)
+                * Matrix4x4.CreateFromQuaternion(RotationOf(particle, style.Shape.Facing));
+            world.Translation = style.FollowsEmitter ? emitter.ToWorld(particle.Position) : particle.Position;
+            var instance = new Instance(world, color, Color.Clear, isSolid && !style.Glows ? 0 : 1);
+            Add(style.Shape.Mesh, instance, isSolid ? Blend.Opaque : flatBlend, castsShadow: false);
+        }
+    }
+
+    private Quaternion RotationOf(in Particle particle, ParticleFacing facing) =>
+        facing switch
+        {
+            ParticleFacing.Camera => _cameraOrientation * Quaternion.CreateFromYawPitchRoll(0, 0, particle.Angle),
+            ParticleFacing.Floor => Quaternion.CreateFromYawPitchRoll(particle.Angle, MathF.PI / 2, 0),
+            _ => Quaternion.CreateFromYawPitchRoll(particle.Angle * 0.7f, particle.Angle, particle.Angle * 0.4f),
+        };
+
+    private void Add(Mesh mesh, in Instance instance, Blend blend, bool castsShadow)
+    {
+        if (blend == Blend.Opaque && instance.Tint.A < 1)
+            blend = Blend.Translucent;
+        castsShadow &= blend == Blend.Opaque;
+
+        var bounds = mesh.Bounds.Transformed(instance.World);
+        if (castsShadow)
+            bounds = bounds with { Size = bounds.Size + new Vector3(ShadowReach, 0, ShadowReach) };
+        var seen = bounds.Transformed(_viewProjection);
+        if (Vector3.GreaterThanAny(Vector3.Abs(seen.Center) - seen.Size / 2, Vector3.One))
+            return;
+
+        var isMirrored = instance.World.GetDeterminant() < 0;
+        var kind = (mesh, blend, castsShadow, isMirrored);
+        if (!_batchesByKind.TryGetValue(kind, out var batch))
+            _batchesByKind[kind] = batch = new(mesh, blend, castsShadow, isMirrored);
+        if (batch.Instances.Count == 0)
+            _batches.Add(batch);
+        batch.Instances.Add(instance);
+    }
+}

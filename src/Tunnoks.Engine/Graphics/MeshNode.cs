@@ -1,0 +1,14 @@
+namespace Tunnoks.Engine.Graphics;
+
+/// <summary>A node that draws a mesh while it is active and enabled.</summary>
+public class MeshNode(Mesh mesh) : Node
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = Material.Standard;
+
+    /// <summary>Multiplies the mesh's colours. An alpha below 1 makes even an opaque material translucent.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Whether it shades the floor, which lies at y = 0. Only opaque meshes do.</summary>
+    public bool CastsShadow { get; set; } = true;
+}
