@@ -1,0 +1,54 @@
+namespace Tunnoks.Tests.Engine;
+
+public sealed class GameLoopTests
+{
+    [Theory]
+    [InlineData(0.007, 0)]
+    [InlineData(0.1, 0)]
+    [InlineData(0.6, 1)] // Too slow to catch up: the backlog becomes a pause.
+    [InlineData(3600, 1)]
+    public void Every_second_is_either_stepped_or_paused(double frameSeconds, int leastPauses)
+    {
+        using var host = new BareStage();
+        var loop = new GameLoop(host.Stage);
+        var start = host.Clock.GetUtcNow();
+        var (paused, pauses) = (TimeSpan.Zero, 0);
+        host.Stage.PauseChanged.Connect(isPaused =>
+        {
+            pauses += isPaused ? 1 : 0;
+            paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
+        });
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            loop.Advance();
+        }
+        while (loop.Advance() > 0) { }
+
+        Assert.Equal(leastPauses, Math.Sign(pauses));
+        Assert.Equal(
+            (host.Clock.GetUtcNow() - start).TotalSeconds,
+            Time.Elapsed + paused.TotalSeconds,
+            tolerance: 0.04
+        );
+    }
+
+    [Fact]
+    public void Nothing_is_stepped_for_a_pause_and_a_clock_set_back_does_not_stall_the_game()
+    {
+        using var host = new BareStage();
+        var loop = new GameLoop(host.Stage);
+
+        host.Stage.SetPaused(true);
+        host.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(0, loop.Advance());
+        host.Stage.SetPaused(false);
+        Assert.Equal(0, loop.Advance());
+
+        host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(-1));
+        loop.Advance();
+        host.Clock.Advance(GameLoop.StepLength);
+        Assert.Equal(1, loop.Advance());
+    }
+}
