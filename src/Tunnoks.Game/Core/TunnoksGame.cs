@@ -13,7 +13,7 @@ public sealed class TunnoksGame
         Options = options;
         DataFolder.Root = options.DataFolder;
         Device.Current = options.Device;
-        Platform = PlatformServices.CreateLocal(options.ReminderDisplay);
+        Platform = PlatformServices.CreateLocal(stage, options.ReminderDisplay);
     }
 
     public GameOptions Options { get; }

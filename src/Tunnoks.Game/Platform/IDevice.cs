@@ -5,6 +5,9 @@ public interface IDevice
 {
     Language Language { get; }
 
+    /// <summary>The game opens no connection, so a host has no reason to find out.</summary>
+    bool IsOnline => true;
+
     void CopyToClipboard(string text);
 }
 

@@ -43,14 +43,9 @@ public sealed class Bindings
             _eager.Add((typeof(T), 0));
     }
 
-    /// <summary>An object that somebody else owns. It is ticked if it can be, but never disposed.</summary>
+    /// <summary>An object that somebody else owns; none of its hooks is run.</summary>
     public void Instance<T>(T instance)
-        where T : class
-    {
-        Services.AddSingleton(instance);
-        if (instance is ITickable)
-            _eager.Add((typeof(T), 0));
-    }
+        where T : class => Services.AddSingleton(instance);
 
     /// <summary>A view that is made with its services and hung at the scene's root.</summary>
     public void View<T>(bool eager = false)

@@ -26,8 +26,7 @@ public sealed class MainInstaller(GameOptions options, PlatformServices platform
         bindings.Instance(platform.ServiceLog);
         bindings.Instance(platform.Analytics);
         bindings.Instance(platform.Ads);
-        bindings.Instance(platform.Network);
-        bindings.Instance(platform.Notifications);
+        bindings.Instance<IDeviceNotifications>(platform.Notifications);
         bindings.Instance(platform.StoreReview);
     }
 }

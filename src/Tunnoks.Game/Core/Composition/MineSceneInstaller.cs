@@ -73,6 +73,7 @@ public sealed class MineSceneInstaller(LoadingCurtain loadingCurtain) : IInstall
     {
         bindings.Single<CardsFactory>(eager: true);
         bindings.Single<ChestsDataFactory>();
+        bindings.Single<ChestRoller>();
         bindings.Single<ShopItemsFactory>(eager: true);
         bindings.Single<ScenarioManager>(eager: true);
         bindings.Single<ElixirGeneratorService>();

@@ -71,7 +71,7 @@ public sealed partial class TunnoksPlayer
     public void SetMapData(MapData mapData)
     {
         MapData = mapData;
-        CurrentLevelRocksCount = mapData.Cells.Count(cell =>
+        CurrentLevelRocksCount = mapData.cellDatas.Count(cell =>
             cell.MineObjectData is { MineObjectType: MineObjectType.Rock }
         );
     }

@@ -70,7 +70,7 @@ public sealed class Preloader(SceneContext sceneContext, PlatformServices platfo
 
     private Task InitAnalytics()
     {
-        _analyticsConfig = AnalyticsConfigFile.Load();
+        _analyticsConfig = ContentFolder.ReadRecord<AnalyticsConfig>("AnalyticsConfig.json");
         return new AnalyticsLoader(_analyticsConfig, platform.Analytics, new AbTestDataSource()).InitializeAsync();
     }
 

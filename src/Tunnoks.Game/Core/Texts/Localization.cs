@@ -34,12 +34,14 @@ public sealed class Localization
     /// <summary>The text for <paramref name="id"/>; a missing one is logged and shows as the id itself.</summary>
     public static string GetTranslation(string id)
     {
-        if (Instance._activeLocalizationRows.TryGetValue(id, out var text))
+        if (Find(id) is { } text)
             return text;
 
         Log.Error($"Localization don't have key: {id}");
         return id;
     }
+
+    public static string? Find(string id) => Instance._activeLocalizationRows.GetValueOrDefault(id);
 
     /// <summary>The text for <paramref name="id"/> with its {0}, {1}… filled in.</summary>
     public static string Format(string id, params ReadOnlySpan<object?> values) =>

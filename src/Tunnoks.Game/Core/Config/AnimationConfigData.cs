@@ -1,0 +1,12 @@
+namespace Tunnoks.Game.Core;
+
+public sealed class AnimationConfigData
+{
+    public GnomeAnimationConfigData gnomeAnimationConfig { get; init; } = new();
+    public LootAnimationConfigData lootAnimationConfigData { get; init; } = new();
+}
+
+public sealed class LootAnimationConfigData
+{
+    public float speedMult { get; init; } = 1;
+}

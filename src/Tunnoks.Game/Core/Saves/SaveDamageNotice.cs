@@ -1,0 +1,25 @@
+namespace Tunnoks.Game.Core;
+
+/// <summary>Tells the player about a damaged save, for long enough to read, and then goes by itself.</summary>
+public sealed class SaveDamageNotice : UiNode
+{
+    private const float ShownSeconds = 10;
+    private const float FadeSeconds = 0.6f;
+
+    public SaveDamageNotice(SaveDamage damage)
+    {
+        this.Sized(980, 150).At(Anchor.Top, y: -290).WithBackground(Boxes.CreamPanel);
+        SortOrder = DrawOrder.Curtain;
+
+        var textId = damage == SaveDamage.Lost ? "SaveLost" : "SaveRestored";
+        Message = Add(
+            new TextLocalization(textId, TextStyles.InkSmall) { Wraps = true }.Stretched(
+                new Insets(Theme.Margin, Theme.SmallGap)
+            )
+        );
+    }
+
+    public Label Message { get; }
+
+    protected override void OnStart() => this.TweenOpacity(0, FadeSeconds).SetDelay(ShownSeconds).OnComplete(Destroy);
+}
