@@ -1,0 +1,180 @@
+namespace Tunnoks.Game.Art;
+
+/// <summary>The rocks that Tunnoks dig. Each shows what it holds, and the plain ones look ever harder.</summary>
+public static class RockModels
+{
+    private const int Variants = 2;
+
+    private static readonly Color _gold = Color.Hex(0xffcf33);
+    private static readonly Color _host = Color.Hex(0x6f7396);
+    private static readonly Dictionary<(string, int), Mesh> _meshes = [];
+
+    public static Node Plain(SimpleRockType type) =>
+        Create(
+            type.ToString(),
+            (mesh, seed) =>
+            {
+                var top = type switch
+                {
+                    SimpleRockType.Rock_1 => Rounded(mesh, seed, Color.Hex(0xa9adc4), height: 0.62f),
+                    SimpleRockType.Rock_2 => Rounded(mesh, seed + 5, Color.Hex(0x858cae), height: 0.76f),
+                    SimpleRockType.Rock_3 => Layered(mesh, seed, Color.Hex(0x6f93b0)),
+                    SimpleRockType.Rock_4 => Squared(mesh, seed, Color.Hex(0xb0644c)),
+                    SimpleRockType.Rock_5 => Layered(mesh, seed + 5, Color.Hex(0x4a907c)),
+                    SimpleRockType.Rock_6 => Columnar(mesh, seed, Color.Hex(0x4d62b0)),
+                    SimpleRockType.Rock_7 => Spiked(mesh, seed, Color.Hex(0x7447a0), Color.Hex(0xc9a2f0), glow: 0),
+                    _ => Spiked(mesh, seed + 5, Color.Hex(0x39304d), Color.Hex(0xff6a2a), glow: 0.8f),
+                };
+                Nugget(mesh, 0.13f, seed).At(0.04f - 0.14f * seed, top, -0.08f);
+                Nugget(mesh, 0.085f, seed + 1).At(0.21f - 0.12f * seed, top - 0.05f, -0.17f);
+                Nugget(mesh, 0.09f, seed + 2).At(-0.22f + 0.42f * seed, top * 0.52f, -0.41f);
+            }
+        );
+
+    public static Node Gems() =>
+        Create(
+            nameof(Gems),
+            (mesh, seed) =>
+            {
+                mesh.Boulder(0.5f, 0.52f, _host, seed);
+                mesh.CrystalCluster(0.68f, Theme.Gem).At(0, 0.4f, -0.04f);
+                mesh.CrystalCluster(0.3f, Theme.Gem).Turned(x: -40).At(0.24f, 0.2f, -0.36f).Shadowless();
+            }
+        );
+
+    public static Node Potion() =>
+        Create(
+            nameof(Potion),
+            (mesh, seed) =>
+            {
+                mesh.Boulder(0.5f, 0.5f, _host, seed + 2);
+                mesh.Group(_ =>
+                    {
+                        mesh.Sphere(0.26f, Theme.Potion.Darken(0.1f), 8)
+                            .FadedUpTo(Theme.Potion.Lighten(0.5f))
+                            .Smooth()
+                            .Glowing(0.55f);
+                        mesh.Lathe(
+                                Color.Hex(0xece2ff),
+                                6,
+                                (0.09f, 0.2f),
+                                (0.09f, 0.36f),
+                                (0.13f, 0.37f),
+                                (0.13f, 0.42f)
+                            )
+                            .Glowing(0.3f);
+                        mesh.Cylinder(0.075f, 0.1f, Color.Hex(0xc9853f), 5).At(0, 0.42f, 0);
+                    })
+                    .Turned(x: 18, z: -18)
+                    .At(0, 0.53f, -0.08f);
+            }
+        );
+
+    public static Node Chest(ChestType type)
+    {
+        var rubble = Create(
+            nameof(Chest),
+            (mesh, seed) =>
+            {
+                mesh.Boulder(0.5f, 0.36f, _host, seed + 4);
+                mesh.Boulder(0.27f, 0.7f, _host, seed + 6, sides: 5).At(0.26f, 0, 0.08f);
+            }
+        );
+        var chest = rubble.Add(ChestModels.Create(type));
+        (chest.LocalPosition, chest.LocalAngles, chest.Scale) = (new(-0.03f, 0.24f, -0.06f), new(10, -18, -14), 0.72f);
+        return rubble;
+    }
+
+    // No two neighbours quite alike, or a field of rocks looks like wallpaper.
+    private static MeshNode Create(string kind, Action<MeshBuilder, int> build)
+    {
+        var rng = Rng.Cosmetic;
+        var variant = rng.Range(0, Variants);
+        if (!_meshes.TryGetValue((kind, variant), out var mesh))
+        {
+            var builder = new MeshBuilder();
+            build(builder, variant);
+            _meshes[(kind, variant)] = mesh = builder.Build();
+        }
+        return new(mesh)
+        {
+            LocalAngles = new(0, rng.Range(-35f, 35f), 0),
+            LocalScale = new(1, rng.Range(0.92f, 1.08f), 1),
+            Tint = Color.White.Darken(rng.Range(0, 0.08f)),
+        };
+    }
+
+    private static MeshBuilder Nugget(MeshBuilder mesh, float radius, int seed) =>
+        mesh.Sphere(radius * 1.15f, _gold.Darken(0.12f), 5)
+            .Jittered(radius * 0.2f, seed)
+            .Turned(x: seed * 25, y: seed * 40)
+            .WithoutUnderside(0.3f)
+            .FadedUpTo(_gold.Lighten(0.35f))
+            .Glowing(0.4f)
+            .Shadowless();
+
+    // Each of these builds the stone and answers how high its top is.
+    private static float Rounded(MeshBuilder mesh, int seed, Color color, float height)
+    {
+        mesh.Boulder(0.48f, height, color, seed);
+        return height;
+    }
+
+    private static float Layered(MeshBuilder mesh, int seed, Color color)
+    {
+        const float slab = 0.25f;
+        for (var layer = 0; layer < 3; layer++)
+        {
+            var radius = 0.52f - 0.08f * layer;
+            mesh.Cylinder(radius, slab, color.Darken(0.2f - 0.16f * layer), 6, radius - 0.05f)
+                .WithoutUnderside()
+                .Jittered(0.035f, seed + layer)
+                .Turned(y: 25 * layer + 13 * seed)
+                .At(0, slab * layer, 0);
+        }
+        return 3 * slab;
+    }
+
+    private static float Squared(MeshBuilder mesh, int seed, Color color)
+    {
+        const float height = 0.74f;
+        mesh.Box(0.82f, height, 0.8f, color.Darken(0.2f), bevel: 0.15f)
+            .WithoutUnderside(0.3f)
+            .Jittered(0.04f, seed)
+            .At(0, height / 2 - 0.04f, 0)
+            .FadedUpTo(color.Lighten(0.12f))
+            .Mottled(0.06f, seed);
+        return height - 0.02f;
+    }
+
+    private static float Columnar(MeshBuilder mesh, int seed, Color color)
+    {
+        const float height = 0.78f;
+        Column(0.3f, height);
+        for (var i = 0; i < 4; i++)
+            Column(0.22f, 0.34f + 0.11f * ((i + seed * 2) % 4)).At(0, 0, -0.29f).Turned(y: 45 + 90 * i);
+        return height;
+
+        MeshBuilder Column(float radius, float length) =>
+            mesh.Cylinder(radius, length, color.Darken(0.3f), 5)
+                .WithoutUnderside()
+                .FadedUpTo(color.Lighten(length * 0.25f));
+    }
+
+    private static float Spiked(MeshBuilder mesh, int seed, Color color, Color tips, float glow)
+    {
+        const float height = 0.76f;
+        mesh.Boulder(0.46f, height, color, seed, sides: 6);
+        for (var i = 0; i < 5; i++)
+        {
+            mesh.Cone(0.15f, 0.36f, color, 4)
+                .WithoutUnderside()
+                .FadedUpTo(tips)
+                .Glowing(glow)
+                .Turned(x: 32 + i % 2 * 14)
+                .At(0, 0.5f - i % 2 * 0.1f, 0.27f)
+                .Turned(y: i * 62 - 124);
+        }
+        return height;
+    }
+}
