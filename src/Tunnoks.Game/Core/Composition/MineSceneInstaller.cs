@@ -74,6 +74,7 @@ public sealed class MineSceneInstaller(LoadingCurtain loadingCurtain) : IInstall
         bindings.Single<CardsFactory>(eager: true);
         bindings.Single<ChestsDataFactory>();
         bindings.Single<ChestRoller>();
+        bindings.Single<ChestRewardServices>();
         bindings.Single<ShopItemsFactory>(eager: true);
         bindings.Single<ScenarioManager>(eager: true);
         bindings.Single<ElixirGeneratorService>();

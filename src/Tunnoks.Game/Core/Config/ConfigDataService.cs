@@ -4,11 +4,11 @@ namespace Tunnoks.Game.Core;
 public sealed class ConfigDataService
 {
     private readonly OrderedDictionary<VfxType, VfxData> _vfxConfigs = new(
-        ConfigAssets.Load<VfxConfigData>(ConfigDataPaths.VFXDataPath).Configs.ToDictionary(data => data.Type)
+        ConfigAssets.Load<VfxConfigData>(ConfigDataPaths.VFXDataPath).Configs.ToDictionary(data => data.type)
     );
     private readonly Dictionary<UIElementType, UIElementData> _uiElements = ConfigAssets
         .Load<UIConfigData>(ConfigDataPaths.UIDataPath)
-        .uiElements.ToDictionary(data => data.Type);
+        .uiElements.ToDictionary(data => data.type);
     private readonly IReadOnlyList<LevelData> _levels = ConfigAssets
         .Load<LevelsConfigData>(ConfigDataPaths.LevelsDataPath)
         .LevelsData;

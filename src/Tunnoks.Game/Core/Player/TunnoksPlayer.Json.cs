@@ -54,8 +54,12 @@ public sealed partial class TunnoksPlayer
     public void LoadActivatedItems(Json player)
     {
         ActivatingItemsQueue.Clear();
-        foreach (var item in player[JsonKeys.ActivatingItemQueue].Items)
-            ActivatingItemsQueue.Enqueue(ShopItemsUtil.GetShopItemMetaData(item));
+        foreach (
+            var item in player[JsonKeys.ActivatingItemQueue]
+                .Items.Select(ShopItemsUtil.GetShopItemMetaData)
+                .OfType<ShopItemMetaData>()
+        )
+            ActivatingItemsQueue.Enqueue(item);
     }
 
     public void LoadPlayerItems(Json player)

@@ -15,7 +15,7 @@ public sealed partial class TunnoksPlayer
         UserId = Guid.NewGuid().ToString();
         PlayerResources = new();
         TutorialInfo = new();
-        UIPanelsInfo = new();
+        UIPanelsInfo = new(shopAvailable: false, cardsAvailable: false, resourceIndicatorsAvailable: false);
         IntervalRewardsData = new();
     }
 
@@ -72,14 +72,14 @@ public sealed partial class TunnoksPlayer
     {
         MapData = mapData;
         CurrentLevelRocksCount = mapData.cellDatas.Count(cell =>
-            cell.MineObjectData is { MineObjectType: MineObjectType.Rock }
+            cell.mineObjectData is { mineObjectType: MineObjectType.Rock }
         );
     }
 
     public void FinishTutorial()
     {
         CanMysteryRewardBeAdReward = true;
-        TutorialInfo.Finished = true;
+        TutorialInfo.IsFinished = true;
         UIPanelsInfo.CardsAvailable = true;
         UIPanelsInfo.ShopAvailable = true;
         UIPanelsInfo.ResourceIndicatorsAvailable = true;

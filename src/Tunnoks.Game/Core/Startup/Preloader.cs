@@ -77,7 +77,7 @@ public sealed class Preloader(SceneContext sceneContext, PlatformServices platfo
     private void BuildServices()
     {
         sceneContext.Run();
-        AdsManager.AnalyticsConfig = _analyticsConfig;
+        AdsManager.SetAnalyticsConfig(_analyticsConfig);
     }
 
     private void InitAdSdk()

@@ -15,7 +15,7 @@ public sealed class ResourcesPlayerItemController : IPlayerItemController
     ) =>
         TunnoksApp.Instance.Player.PlayerResources.AddResources(
             shopItemMetaData.ShopItemType.ConvertToResourceType(),
-            shopItemMetaData.Value
+            shopItemMetaData.ItemValue
         );
 }
 
@@ -36,7 +36,7 @@ public sealed class TimePotionPlayerItemController(MineNavigator mineNavigator) 
 {
     public void OnItemActivate(ShopItemMetaData shopItemMetaData, Navigator? activateFromNavigator, Action? onComplete)
     {
-        var minutes = shopItemMetaData.Value * TimeSpan.MinutesPerHour;
+        var minutes = shopItemMetaData.ItemValue * TimeSpan.MinutesPerHour;
         mineNavigator.OnTimePotionApply((int)minutes, onComplete, shopItemMetaData.SpriteType);
     }
 }
