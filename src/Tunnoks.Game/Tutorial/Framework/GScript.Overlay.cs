@@ -1,0 +1,64 @@
+namespace Tunnoks.Game.Tutorial;
+
+public abstract partial class GScript
+{
+    protected void SayAtTop(string textId) => Say(MoveAvatarToTopPoint, textId);
+
+    protected void SayInMiddle(string textId) => Say(MoveAvatarToMiddlePoint, textId);
+
+    protected void HideHandAndDialog()
+    {
+        HideHand();
+        HideDialog();
+    }
+
+    protected void ShowDialog() => AddStep(new ShowDialogStep());
+
+    protected void HideDialog() => AddStep(new HideDialogStep());
+
+    protected void ShowText(string textId) => AddStep(new ShowTextStep(Localization.GetTranslation(textId)));
+
+    protected void MoveAvatarToTopPoint() => AddStep(new MoveAvatarToUpStep());
+
+    protected void MoveAvatarToMiddlePoint() => AddStep(new MoveAvatarToMiddleStep());
+
+    protected void MoveAvatarToBottomPoint() => AddStep(new MoveAvatarToBottomStep());
+
+    protected void DimScreen() => AddStep(new DimScreenStep());
+
+    protected void RemoveScreenDimming() => AddStep(new RemoveScreenDimmingStep());
+
+    protected void ShowClickHandInWorld(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
+        AddStep(new ShowClickHandStep(target, direction, isWorldSpace: true, offset));
+
+    protected void ShowClickHandOnCanvas(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
+        AddStep(new ShowClickHandStep(target, direction, isWorldSpace: false, offset));
+
+    protected void ShowDragAndDropHand(Func<Node?> target, Func<Vector2> from, Func<Vector2> to, Vector3 offset) =>
+        AddStep(new ShowDragAndDropHandStep(target, from, to, offset));
+
+    /// <summary>Shows how to drag one object of the map onto another.</summary>
+    protected void ShowDragAndDropHand(MineObject? dragged, MineObject? destination, Vector3 offset)
+    {
+        ShowDragAndDropHand(
+            () => TutorialWorld.CellOf(dragged),
+            () => Point(dragged),
+            () => Point(destination),
+            offset
+        );
+
+        Vector2 Point(MineObject? mineObject) =>
+            World.Overlay.WorldObjectToLocalHandPoint(
+                TutorialWorld.CellOf(mineObject) is Node cell ? cell.Position : default
+            );
+    }
+
+    protected void HideHand() => AddStep(new HideHandStep());
+
+    private void Say(Action moveAvatar, string textId)
+    {
+        ShowDialog();
+        moveAvatar();
+        ShowText(textId);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tunnoks.Game.Tutorial;
+
+public sealed class OpenNextMineUIScript(string name) : GScript(name, 3)
+{
+    protected override void Init()
+    {
+        var barrier = World.NextLevelBarrier;
+
+        StageWaitForTheMine();
+
+        NextStage();
+        GiveUpWhen(() => barrier is not { MineObjectData.isDestructible: false });
+        ShowClickHandInWorld(() => barrier?.PassBarrierButtonTransform, HandDirection.Down);
+        SayInMiddle("GreatWorkNowLetsMove");
+        AllowOnly(barrier?.PassBarrierButton);
+        AddStep(new ClickOnNextMineButtonEventListener());
+
+        StageRestoreAndEndScript();
+
+        ReportMilestone("tutorial_base_completed");
+    }
+}
+
+public sealed class ClaimRewardForCompletingLevelScript(string name) : GScript(name, 3)
+{
+    // Right of the middle, so that the hand leaves the caption readable.
+    private const float HandShareOfWidth = 0.33f;
+
+    protected override void Init()
+    {
+        var claim = World.Screens.NextMineUI.ClaimButton;
+
+        NextStage();
+        if (NavigatorIsOpen(typeof(NextLevelNavigator)))
+            SkipStage();
+        else
+            AddStep(new ClickOnNextMineButtonEventListener());
+
+        NextStage();
+        GiveUpOutside<NextLevelNavigator>();
+        HideHandAndDialog();
+        ShowClickHandOnCanvas(() => claim, HandDirection.Left, new(HandShareOfWidth * claim.Width, 0, 0));
+        AllowOnly(claim);
+        AddStep(new ClaimRewardButtonEventListener());
+
+        StageRestoreAndEndScript();
+    }
+}
+
+public sealed class StartLevelScript(string name, int levelNumber) : GScript(name, 2)
+{
+    protected override void Init()
+    {
+        NextStage();
+        AddStep(new ChangeLevelEventListener(levelNumber));
+
+        StageEndScript();
+    }
+}
+
+public sealed class ReturnToMineNavigatorScript(string name) : GScript(name, 2)
+{
+    protected override void Init()
+    {
+        StageWaitForTheMine();
+        StageEndScript();
+    }
+}
