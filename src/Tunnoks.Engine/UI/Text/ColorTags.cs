@@ -8,7 +8,7 @@ internal static partial class ColorTags
 {
     private const string Opening = "<color=";
 
-    [GeneratedRegex("(<color=#?[0-9a-zA-Z]+>|</color>)")]
+    [GeneratedRegex("(<color=\"?#?[0-9a-zA-Z]+\"?>|</color>)")]
     private static partial Regex Tag { get; }
 
     public static string[] Split(string text) => Tag.Split(text);
@@ -19,7 +19,7 @@ internal static partial class ColorTags
 
     /// <summary>The colour that a tag begins; none for a closing or unknown one.</summary>
     public static Color? Parse(string tag) =>
-        (tag.StartsWith(Opening, StringComparison.Ordinal) ? tag[Opening.Length..^1] : "") switch
+        (tag.StartsWith(Opening, StringComparison.Ordinal) ? tag[Opening.Length..^1].Trim('"') : "") switch
         {
             "red" => Color.Hex(0xff6b77),
             "yellow" => Color.Hex(0xffd84a),

@@ -26,10 +26,10 @@ public class ButtonWithLock : UiNode
         }
     }
 
-    public void SetIsLocked(bool isLock)
+    public virtual void SetIsLocked(bool isLock)
     {
         IsLocked = isLock;
-        Button.Enabled = !isLock;
+        Button.Enabled = Button.Interactable = !isLock;
         foreach (var part in LockObjects)
             part.Active = isLock;
         foreach (var part in UnlockObjects)
