@@ -17,13 +17,14 @@ public sealed class DrawList
 {
     // Something just out of view may still throw its shadow into it.
     private const float ShadowReach = 1;
+    private const int MostKindsRemembered = 512;
 
     private readonly Dictionary<(Mesh, Blend, bool, bool), Batch> _batchesByKind = [];
     private readonly List<Batch> _batches = [];
-    private Matrix4x4 _viewProjection;
     private Quaternion _cameraOrientation;
 
-    public IReadOnlyList<Batch> Batches => _batches;
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public Matrix4x4 ViewProjection { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Default;
 
     /// <summary>Adds the active cameras at or below a node to the list.</summary>
@@ -39,16 +40,14 @@ public sealed class DrawList
 
     public void Fill(Camera camera)
     {
-        // Kinds that the last picture did without are forgotten, so that a mine left behind frees its meshes.
-        foreach (var (kind, batch) in _batchesByKind)
-        {
-            if (batch.Instances.Count == 0)
-                _batchesByKind.Remove(kind);
+        // Meshes that come and go with each mine would otherwise be remembered for ever.
+        if (_batchesByKind.Count > MostKindsRemembered)
+            _batchesByKind.Clear();
+        foreach (var batch in _batches)
             batch.Instances.Clear();
-        }
         _batches.Clear();
 
-        (_viewProjection, _cameraOrientation) = (camera.ViewProjection, camera.Orientation);
+        (ViewProjection, _cameraOrientation) = (camera.ViewProjection, camera.Orientation);
         Lighting = camera.Target is null ? Lighting.Default : Lighting.Studio;
         VisitChildren(camera.Target is null ? Stage.Current.World : camera);
     }
@@ -118,7 +117,7 @@ public sealed class DrawList
         var bounds = mesh.Bounds.Transformed(instance.World);
         if (castsShadow)
             bounds = bounds with { Size = bounds.Size + new Vector3(ShadowReach, 0, ShadowReach) };
-        var seen = bounds.Transformed(_viewProjection);
+        var seen = bounds.Transformed(ViewProjection);
         if (Vector3.GreaterThanAny(Vector3.Abs(seen.Center) - seen.Size / 2, Vector3.One))
             return;
 

@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Tunnoks.Desktop;
+
+/// <summary>Copies the log to the terminal and to a file, which keeps its newer half whenever it grows too long.</summary>
+public sealed class GameLog : IDisposable
+{
+    public const string FileName = "game.log";
+    public const int MaxBytes = 1 << 20;
+
+    private readonly Lock _gate = new();
+    private readonly TimeProvider _clock;
+    private readonly TextWriter _terminal;
+    private FileStream? _file;
+
+    public GameLog(string folder, TimeProvider clock, TextWriter terminal)
+    {
+        (_clock, _terminal) = (clock, terminal);
+        TryFile(() =>
+            _file = new(
+                Path.Combine(folder, FileName),
+                FileMode.Create,
+                FileAccess.ReadWrite,
+                FileShare.Read,
+                bufferSize: 0
+            )
+        );
+        Log.Written.Connect(Write);
+    }
+
+    public void Dispose()
+    {
+        Log.Written.Disconnect(Write);
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var line = $"{_clock.GetLocalNow():HH:mm:ss.fff} [{entry.Level}] {entry.Message}{Environment.NewLine}";
+        lock (_gate)
+        {
+            _terminal.Write(line);
+            if (_file is { } file)
+                TryFile(() => Append(file, line));
+        }
+    }
+
+    private static void Append(FileStream file, string line)
+    {
+        file.Write(Encoding.UTF8.GetBytes(line));
+        if (file.Position <= MaxBytes)
+            return;
+
+        var newer = new byte[MaxBytes / 2];
+        file.Position -= newer.Length;
+        file.ReadExactly(newer);
+        file.SetLength(0);
+        file.Write(newer.AsSpan(newer.IndexOf((byte)'\n') + 1));
+    }
+
+    // A full disk may cost the log, but never the game.
+    private void TryFile(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _terminal.WriteLine($"Nothing more goes to {FileName}: {error.Message}");
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tunnoks.Desktop;
+
+/// <summary>Puts the game together with the desktop's window and services, and plays until it is told to end.</summary>
+public static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        var clock = TimeProvider.System;
+        using var quitSignals = new QuitSignals();
+        using var dataFolder = new DataFolderLock(options.DataFolder);
+        using var window = new GameWindow(options.WindowSize);
+        using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
+        using var log = new GameLog(dataFolder.Folder, clock, Console.Out);
+        using var stage = new Stage(clock);
+        Log.Info($"Drawing with {renderer.Name}");
+        window.SetIcon(Icons.TunnokFace);
+
+        var game = new TunnoksGame(
+            stage,
+            new GameOptions(dataFolder.Folder, new DesktopDevice())
+            {
+                IsDebugMode = options.IsDebugMode,
+                IsMapEditor = options.IsMapEditor,
+                ReminderDisplay = new DesktopReminders(window),
+                FileDialogs = new SystemFileDialogs(window),
+            }
+        );
+        game.Start();
+
+        var loop = new GameLoop(stage);
+        var events = new WindowEvents(window, stage);
+        while (!events.IsCloseRequested && !quitSignals.WasReceived)
+        {
+            if (loop.Advance() > 0)
+            {
+                renderer.Draw(stage, window.PixelSize);
+                window.Present();
+            }
+            Log.Guard(game, static running => running.Platform.Notifications.ShowDue());
+            events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);
+        }
+        stage.Quit();
+    }
+}

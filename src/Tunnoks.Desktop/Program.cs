@@ -1,0 +1,3 @@
+using Tunnoks.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);

@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tunnoks.Desktop;
+
+/// <summary>A picture that OpenGL draws, multisampled or not, and that Skia can then show.</summary>
+internal sealed unsafe class Framebuffer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly SKSizeI _size;
+    private readonly uint _texture;
+    private readonly uint _finished;
+    private readonly uint _drawn;
+    private readonly List<uint> _renderbuffers = [];
+
+    /// <param name="samples">0 for no multisampling.</param>
+    public Framebuffer(GL gl, GRContext skia, SKSizeI size, uint samples)
+    {
+        (_gl, _size, _texture) = (gl, size, gl.GenTexture());
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)size.Width,
+            (uint)size.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+
+        _drawn = _finished = BindNewFramebuffer();
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            _texture,
+            0
+        );
+        if (samples > 0)
+        {
+            _drawn = BindNewFramebuffer();
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8);
+        using var texture = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
+        Image = SKImage.FromTexture(
+            skia,
+            texture,
+            GRSurfaceOrigin.BottomLeft,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+    }
+
+    public SKImage Image { get; }
+
+    public void Begin()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
+        _gl.Viewport(0, 0, (uint)_size.Width, (uint)_size.Height);
+    }
+
+    public void Finish()
+    {
+        if (_drawn == _finished)
+            return;
+        var (width, height) = (_size.Width, _size.Height);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _finished);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        _gl.DeleteFramebuffers([_drawn, _finished]);
+        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+        _gl.DeleteTexture(_texture);
+    }
+
+    private uint BindNewFramebuffer()
+    {
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _renderbuffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            samples,
+            format,
+            (uint)_size.Width,
+            (uint)_size.Height
+        );
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,125 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tunnoks.Desktop;
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tunnoks";
+
+    private const float ShareOfDisplay = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly SDL_GLContextState* _context;
+
+    public GameWindow(Vector2Int? size)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        var (width, height) = size ?? FitDisplay();
+        Handle = SDL_CreateWindow(
+            Title,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            SDL_Quit();
+            throw new LaunchException(
+                "Tunnoks needs OpenGL 3.3, which this computer's graphics driver does not offer."
+            );
+        }
+
+        SDL_SetWindowMinimumSize(Handle, MinimumSize.X, MinimumSize.Y);
+        // The game loop sets the pace, not the monitor.
+        SDL_GL_SetSwapInterval(0);
+    }
+
+    public static Vector2Int MinimumSize => new(180, 320);
+
+    public Vector2Int PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>The pixels to one of the points that the mouse is reported in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal SDL_Window* Handle { get; }
+
+    // A driver hands out an address for any name at all, which would make Skia believe in an EGL that is not there.
+    public static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var painted = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(painted);
+        canvas.Clear();
+        sprite.Paint(canvas, new(IconSize, IconSize));
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize,
+            IconSize,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            painted.GetPixels(),
+            painted.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Left to itself, SDL would settle for a window that nobody can see.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "windows,cocoa,x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException("Tunnoks found no display to open its window on.");
+    }
+
+    private static Vector2Int FitDisplay()
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h)
+            : Screen.Size / 2;
+        var fit = room * ShareOfDisplay / new Vector2(9, 16);
+        var step = (int)Math.Min(fit.X, fit.Y);
+        return new(9 * step, 16 * step);
+    }
+}
