@@ -25,6 +25,9 @@ public sealed class Canvas : UiNode
     public static Vector2 WorldToScreen(Vector3 worldPoint) =>
         worldPoint.AsVector2() / WorldUnitsPerUnit + Screen.Size / 2;
 
+    /// <summary>Sends the keys to an input without waiting for a click on it.</summary>
+    public void Focus(TextInput input) => _input.Focused = input;
+
     public bool IsOverUi(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
     /// <summary>The topmost node that stops the pointer at a screen point.</summary>

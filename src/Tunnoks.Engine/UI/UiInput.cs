@@ -12,7 +12,7 @@ internal sealed class UiInput
     private Button? _pressed;
     private ScrollView? _scrolled;
 
-    public TextInput? Focused { get; private set; }
+    public TextInput? Focused { get; set; }
 
     public void Dispatch(Canvas canvas, Pointer pointer)
     {
