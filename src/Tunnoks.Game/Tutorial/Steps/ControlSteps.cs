@@ -5,7 +5,7 @@ public sealed class AddHighLightCanvasObjectStep(UiNode control) : Step
 {
     protected internal override void Release() => RemoveHighLightCanvasObjectStep.Lower(control);
 
-    protected override void Perform() => (control.SortOrder, control.InputSwitch) = (DrawOrder.Highlight, true);
+    protected override void Perform() => (control.SortOrder, control.InputSwitch) = (DrawOrder.Highlighted, true);
 }
 
 public sealed class RemoveHighLightCanvasObjectStep(UiNode control) : Step

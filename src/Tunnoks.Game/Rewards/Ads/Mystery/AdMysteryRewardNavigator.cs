@@ -72,9 +72,8 @@ public sealed class AdMysteryRewardNavigator(
     private void ShowTunnok(GnomeMineObjectData tunnok)
     {
         var texture = UIService.WatchAdRewardUI.WatchAdRenderTexture;
-        renderObjectToUIController.EnableCamera();
         renderObjectToUIController.RenderObjectToRenderTexture(texture, gnomesFactory.GetGnomeForAdReward(tunnok));
-        Panel.SetRewardRenderTexture(texture);
+        Panel.ShowRewardRenderTexture();
         Panel.SetRewardValueText($"{Localization.GetTranslation("Level")} {tunnok.level}");
         Panel.SetRewardNameText(Localization.GetTranslation("GnomesDelivery"));
     }

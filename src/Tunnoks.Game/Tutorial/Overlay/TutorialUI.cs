@@ -1,0 +1,148 @@
+namespace Tunnoks.Game.Tutorial;
+
+/// <summary>
+/// Lies over every screen while the tutorial runs: the guide and his speech, a hand, a dimmer, and an invisible
+/// button. Only the last two ever take a click. The idle hints borrow the hand while the tutorial does not hold it.
+/// </summary>
+public sealed class TutorialUI : UiNode
+{
+    private const float HandAppearDuration = 0.3f;
+    private const float DimDuration = 0.5f;
+    private const float LightenDuration = 0.25f;
+    private const float DimAlpha = 0.72f;
+
+    // The band of the screen that neither bar of the HUD covers.
+    private static readonly Rect _plainView = new(new(0, 400), new(Screen.Width, 1560));
+
+    private readonly CameraController _cameraController;
+    private readonly Picture _blackScreen;
+    private readonly UiNode _trigger;
+    private readonly HandView _hand;
+    private Node? _target;
+    private Vector3 _offset;
+
+    public TutorialUI(CameraController cameraController)
+    {
+        _cameraController = cameraController;
+        this.Stretched();
+        InputSwitch = true;
+        _blackScreen = Add(
+            new Picture { Color = Theme.Shade.WithAlpha(0), SortOrder = DrawOrder.TutorialDimmer }.Stretched()
+        );
+        _trigger = Add(new PressCatcher(onScreenTouched) { SortOrder = DrawOrder.TutorialDialog }.Stretched());
+        Dialog = Add(new DialogBox { SortOrder = DrawOrder.TutorialDialog });
+        _hand = Add(new HandView());
+    }
+
+    public Signal onScreenTouched { get; } = new();
+
+    public DialogBox Dialog { get; }
+    public TutorialHand? ActiveHand { get; private set; }
+    public bool IsHandBlockedByTutorial { get; private set; }
+    public bool IsTransparentButtonShown => _trigger.Active;
+
+    /// <summary>Where on the screen the hand's gesture starts.</summary>
+    public Vector2 HandPoint => _hand.AnchoredPosition + Screen.Size / 2;
+
+    public void SetBlockHandFromTutorial(bool isBlocked) => IsHandBlockedByTutorial = isBlocked;
+
+    public void ShowTutorialHand(Node target, TutorialHand tutorialHand, Vector3 offset, bool fromTutorial)
+    {
+        if ((!fromTutorial && IsHandBlockedByTutorial) || target == _target)
+            return;
+
+        ActiveHand?.StopAnimation();
+        (_target, ActiveHand, _offset) = (target, tutorialHand, offset);
+        _hand.SortOrder = tutorialHand.IsWorldSpace ? DrawOrder.WorldHand : DrawOrder.TutorialHand;
+        tutorialHand.Init(_hand.Glove, _hand.OpenFinger, _hand.PressedFinger);
+        tutorialHand.StartAnimation();
+        FollowTarget();
+        FadeHand(1);
+    }
+
+    public void HideTutorialHand()
+    {
+        if (ActiveHand is null)
+            return;
+
+        ActiveHand.StopAnimation();
+        (_target, ActiveHand) = (null, null);
+        FadeHand(0);
+    }
+
+    public void DimScreen() => FadeDimmer(isDim: true, DimDuration);
+
+    public void LightenScreen() => FadeDimmer(isDim: false, LightenDuration);
+
+    public void ShowTransparentButton() => _trigger.Active = true;
+
+    public void HideTransparentButton() => _trigger.Active = false;
+
+    public void ShowDialogBox() => Dialog.ShowDialog();
+
+    public void HideDialogBox() => Dialog.HideDialog();
+
+    public void ShowText(string text)
+    {
+        Dialog.SetTutorialText(text);
+        Dialog.ShowText();
+    }
+
+    public void MoveActorToTop() => Dialog.MoveAvatarToTopPoint();
+
+    public void MoveActorToMiddle() => Dialog.MoveAvatarToMiddlePoint();
+
+    public void MoveActorToBottom() => Dialog.MoveAvatarToBottomPoint();
+
+    public Vector2 WorldObjectToLocalHandPoint(Vector3 worldPosition) =>
+        _cameraController.Camera.WorldToScreen(worldPosition) - Screen.Size / 2;
+
+    public static Vector2 CanvasObjectToLocalHandPoint(Vector3 position) =>
+        Canvas.WorldToScreen(position) - Screen.Size / 2;
+
+    public bool IsInPlainView(Vector3 worldPosition) =>
+        _plainView.Contains(_cameraController.Camera.WorldToScreen(worldPosition));
+
+    protected override void LateUpdate()
+    {
+        var before = HandPoint;
+        FollowTarget();
+
+        // A target that is still sliding into place would chase the guide all over the screen.
+        if (ActiveHand is { } hand && Vector2.Distance(before, HandPoint) < 1)
+            Dialog.KeepClearOf(new(_hand.AnchoredPosition + hand.Reach.Min, _hand.AnchoredPosition + hand.Reach.Max));
+    }
+
+    private void FollowTarget()
+    {
+        if (!_target.IsAlive() || ActiveHand is null)
+            return;
+
+        var middle = _target is UiNode control ? new Vector3(control.WorldRect.Center, 0) : _target.Position;
+        _hand.AnchoredPosition = ActiveHand.IsWorldSpace
+            ? WorldObjectToLocalHandPoint(middle + _offset)
+            : CanvasObjectToLocalHandPoint(middle) + _offset.AsVector2();
+    }
+
+    private void FadeHand(float opacity)
+    {
+        _hand.KillTweens();
+        _hand.TweenOpacity(opacity, HandAppearDuration);
+    }
+
+    private void FadeDimmer(bool isDim, float seconds)
+    {
+        _blackScreen.TakesHits = isDim;
+        _blackScreen.KillTweens();
+        _blackScreen.TweenAlpha(isDim ? DimAlpha : 0, seconds);
+    }
+
+    private sealed class PressCatcher : UiNode, IPressHandler
+    {
+        private readonly Signal _pressed;
+
+        public PressCatcher(Signal pressed) => (_pressed, TakesHits, Active) = (pressed, true, false);
+
+        public void OnPress() => _pressed.Raise();
+    }
+}
