@@ -28,9 +28,15 @@ public sealed class AutoShaftsController(
         controls.SetAutoFillSpeedPerSecond(fillPerSecond);
         (view as ShaftView)?.SetFillPerSecond(fillPerSecond);
         controls.SetRewardAmount(RewardNow(shaft));
+        controls.SetRewardAmountText();
 
         var offer = GetPossibleUpgradeData(shaft);
-        controls.SetUpgradeOffer(offer, CanPay(offer));
+        var canPay = Player.PlayerResources.PlayerHasEnoughResource(new(offer.ResourceType, offer.Price));
+        controls.SetPossibleUpgradeLevelCount(offer.Level);
+        controls.SetUpgradeButtonActive(canPay);
+        controls.SetPossibleFillActive(canPay);
+        controls.SetUpgradePrice(offer.Price);
+        controls.SetUpgradeStageLevel(offer.UpgradeStageStartLevel, offer.UpgradeStageEndLevel);
         controls.SetRewardVisible(shaft.isRewardShowing);
     }
 
@@ -203,7 +209,4 @@ public sealed class AutoShaftsController(
 
     private BigInteger RewardNow(AutoShaftMineObjectData shaft) =>
         rules.GetAutoShaftReward(shaft, UnixTime.CurrentLocal);
-
-    private static bool CanPay(UpgradeData offer) =>
-        Player.PlayerResources.PlayerHasEnoughResource(new PlayerResource(offer.ResourceType, offer.Price));
 }

@@ -1,0 +1,49 @@
+namespace Tunnoks.Game.Economy;
+
+/// <summary>The forge. It earns like a shaft, and its cannons lob every barrel that comes into the mine.</summary>
+public sealed class BarrelShaftView : AutoShaftView
+{
+    private static readonly Vector2Int Footprint = new(5, 2);
+
+    private readonly BarrelLauncher _freeLauncher;
+    private readonly BarrelLauncher _mysteryLauncher;
+
+    public BarrelShaftView(IndicatorFactory indicators, IVfxService vfx)
+        : base(MineObjectType.BarrelShaft, Footprint)
+    {
+        var model = Body.Add(new ForgeModel());
+        _freeLauncher = AddComponent(new BarrelLauncher(model.FreeCannon, vfx));
+        _mysteryLauncher = AddComponent(new BarrelLauncher(model.MysteryCannon, vfx));
+        AddChildMineObject(
+            new IntervalRewardsMineObject(MineObjectType.FreeTunnokCannon, indicators, AddAnchor(1.85f, 0, -1.25f))
+        );
+        AddChildMineObject(
+            new IntervalRewardsMineObject(MineObjectType.MysteryBoxCannon, indicators, AddAnchor(-1.85f, 0, -1.25f))
+        );
+
+        var gauge = AddAnchor(0, 1.3f, -0.3f);
+        FilledIndicatorComponent = AddComponent(
+            new RepeatFilledIndicatorComponent(indicators, FilledIndicatorType.Simple, gauge)
+        );
+        LevelUpIndicatorComponent = AddComponent(
+            new TextIndicatorComponent(indicators, TextIndicatorType.AutoshaftLevelUp, AddAnchor(0, 2, 0))
+        );
+        AutoShaftComponent = AddComponent(
+            new AutoShaftComponent
+            {
+                CanBeActivated = false,
+                RewardText = AddComponent(new TextIndicatorComponent(indicators, TextIndicatorType.Simple, gauge)),
+                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(0, 0, -1.35f))),
+            }
+        );
+    }
+
+    public override AutoShaftComponent AutoShaftComponent { get; }
+
+    /// <summary>Shows the arrival of a barrel that already stands on its cell.</summary>
+    public void ShootBarrel(BarrelView barrelView, CellView targetCellView)
+    {
+        var isMystery = barrelView.MineObjectData is BarrelMineObjectData { barrelType: BarrelType.MysteryBarrel };
+        (isMystery ? _mysteryLauncher : _freeLauncher).Shoot(barrelView, targetCellView);
+    }
+}

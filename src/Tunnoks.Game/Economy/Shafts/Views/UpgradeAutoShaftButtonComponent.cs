@@ -1,0 +1,7 @@
+namespace Tunnoks.Game.Economy;
+
+public sealed class UpgradeAutoShaftButtonComponent(IndicatorFactory indicatorFactory, Node worldPosition)
+    : WorldButtonComponent(indicatorFactory, ButtonType.LevelUp, worldPosition)
+{
+    public UpgradeAutoShaftButton? UpgradeAutoShaftButton => (UpgradeAutoShaftButton?)Element;
+}
