@@ -19,8 +19,7 @@ public sealed partial class MineNavigator
     public async Task LoadNewMap(int levelIndex)
     {
         Player.LevelIndex = levelIndex;
-        var level = GetFreshLevel();
-        Player.SetMapData(level.MapData);
+        var level = StartFreshLevel();
         Player.TunnokBoughtCount = 0;
         Player.LastOpenedBarrierIndex = 0;
         Wallet.SetResources(ResourceType.Golds, BigInteger.Zero);
@@ -35,19 +34,26 @@ public sealed partial class MineNavigator
         onLevelLoaded.Raise();
     }
 
-    private LevelData GetFreshLevel() => mapProvider.GetNewLevelData(Player.LevelIndex - 1);
+    private LevelData ReadLevel() => mapProvider.GetNewLevelData(Player.LevelIndex - 1);
+
+    private LevelData StartFreshLevel()
+    {
+        var level = ReadLevel();
+        Player.SetMapData(level.MapData ?? throw new InvalidDataException($"Mine {Player.LevelIndex} has no map."));
+        return level;
+    }
 
     private LevelData ResumeLevel()
     {
-        var level = GetFreshLevel();
-        if (Player.MapData is { } savedMap)
+        if (Player.MapData is null)
         {
-            level.MapData = savedMap;
-            return level;
+            var fresh = StartFreshLevel();
+            SaveGame();
+            return fresh;
         }
 
-        Player.SetMapData(level.MapData);
-        SaveGame();
+        var level = ReadLevel();
+        level.MapData = Player.MapData;
         return level;
     }
 

@@ -4,7 +4,7 @@ public sealed partial class MineNavigator
 {
     public void GoToShop(ShopItemType shopItemTypeToScroll)
     {
-        children.Shop.Init(this, shopItemTypeToScroll);
+        children.Shop.Init(shopItemTypeToScroll);
         children.Shop.GoFrom(this);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class MineNavigator
 
     private void OnOpenCardsButtonClick()
     {
-        children.Cards.Init(this, scrollToTopOnOpening: true);
+        children.Cards.SetScrollToTop(true);
         children.Cards.GoFrom(this);
     }
 

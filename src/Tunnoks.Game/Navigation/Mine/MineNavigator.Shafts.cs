@@ -11,7 +11,7 @@ public sealed partial class MineNavigator
             copyCard: false
         );
         upgrade.SetAutoShaftMineObjectData(shaft);
-        upgrade.Go(UpgradeCardUIType.AutomatizeShaft, this);
+        upgrade.Go(UpgradeCardUIType.AutomatizeShaft);
     }
 
     public bool HasResourcesToAutomizeAutoshaft(AutoShaftMineObjectData shaft) =>
@@ -61,6 +61,6 @@ public sealed partial class MineNavigator
     private UpgradeCardRarity CardRarityOf(AutoShaftMineObjectData shaft) =>
         autoShaftsInfoProvider.GetAutoShaftUpgradeCardRarity(shaft.mineObjectType, Player.LevelIndex);
 
-    private UpgradeCardData CardOf(AutoShaftMineObjectData shaft) =>
+    private UpgradeCardMetaData? CardOf(AutoShaftMineObjectData shaft) =>
         children.Cards.GetCardForAutoShaftUpgrade(shaft, CardRarityOf(shaft));
 }

@@ -59,7 +59,7 @@ public sealed partial class MineNavigator(
     /// <summary>Builds the shop's and the cards' views behind the curtain, so that opening them does not stutter.</summary>
     public void PreloadNavigators()
     {
-        children.Shop.GenerateShopItemViews(this);
+        children.Shop.GenerateShopItemViews();
         children.Cards.GenerateCardViews();
     }
 
