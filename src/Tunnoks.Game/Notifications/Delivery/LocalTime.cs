@@ -9,4 +9,7 @@ internal static class LocalTime
 
     public static long ToUnixSeconds(DateTime time) =>
         new DateTimeOffset(time, Zone.GetUtcOffset(time)).ToUnixTimeSeconds();
+
+    public static DateTime FromUnixSeconds(long seconds) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Zone).DateTime;
 }

@@ -22,8 +22,8 @@ public sealed class DisableAdsNavigator(
 
         BuyShopItemPanel = UIService.ShopUI.BuyDisableAdPanel;
         BuyShopItemPanel.onCloseButtonClick.Connect(ExitNavigator);
-        if (FindProduct() is { } product)
-            BuyShopItemPanel.SetPriceIndicator(PriceTag(product.ShopItemPriceData));
+        if (FindProduct()?.ItemPriceData is { } price)
+            BuyShopItemPanel.SetPriceIndicator(PriceTag(price));
         BuyShopItemPanel.Show(false);
     }
 

@@ -144,7 +144,7 @@ public sealed class WheelService : Navigator
     private async Task AnimateRewardCollection(PlayerResource prize)
     {
         Hud.LockResources(false);
-        var source = new Vector3(Hud.GetWheelEffectsSource(), 0);
+        var source = Hud.GetWheelEffectsSource();
         await Hud.CollectResourcesAnimated(prize.ResourceType, prize.Value, source, PositionType.Viewport);
 
         // The shafts went on paying while the counters stood still.

@@ -34,8 +34,7 @@ public sealed class TutorialWorld(MineNavigator mine)
     public static bool IsMysteryBarrel(MineObject? mineObject) =>
         mineObject?.MineObjectData is BarrelMineObjectData { barrelType: BarrelType.MysteryBarrel };
 
-    public static CellView? CellOf(MineObject? mineObject) =>
-        mineObject.IsAlive() ? mineObject.occupiedCellViews.FirstOrDefault() : null;
+    public static CellView? CellOf(MineObject? mineObject) => mineObject.IsAlive() ? mineObject.FirstCell : null;
 
     public IEnumerable<MineObject> All(MineObjectType type) => Cells.GetMineObjectsListByMineObjectType(type);
 
@@ -57,6 +56,6 @@ public sealed class TutorialWorld(MineNavigator mine)
     /// <summary>The cells left of, right of, above and below a cell, as far as the map has them.</summary>
     public IEnumerable<CellView> CellsBeside(CellView cell) =>
         new Vector2Int[] { new(-1, 0), new(1, 0), new(0, 1), new(0, -1) }
-            .Select(side => Cells.cellPositionToCellView.GetValueOrDefault(cell.Position + side))
+            .Select(side => Cells.cellPositionToCellView.GetValueOrDefault(cell.CellPosition + side))
             .OfType<CellView>();
 }

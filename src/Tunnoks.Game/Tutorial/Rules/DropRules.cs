@@ -21,7 +21,7 @@ public sealed class TutorialAvailableCellsDragResultStrategy(TunnoksCellMap cell
 
     public void SetAvailableCells(Vector2Int[] cells) => _availableCells = cells;
 
-    protected override bool Accepts(CellView cell) => _availableCells.Contains(cell.Position);
+    protected override bool Accepts(CellView cell) => _availableCells.Contains(cell.CellPosition);
 }
 
 public sealed class TutorialTunnokMergeDragResultStrategy(TunnoksCellMap cellMap)

@@ -88,7 +88,7 @@ public sealed class MergeTunnoksScript(string name) : GScript(name, 2)
     {
         // The drag goes up the screen, the way the mine is dug.
         var twins = World.Tunnoks.GroupBy(tunnok => tunnok.MineObjectData.level).FirstOrDefault(it => it.Count() > 1);
-        var pair = twins?.Take(2).OrderBy(tunnok => TutorialWorld.CellOf(tunnok)?.Position.Y).ToArray();
+        var pair = twins?.Take(2).OrderBy(tunnok => TutorialWorld.CellOf(tunnok)?.CellPosition.Y).ToArray();
 
         NextStage();
         ShowDragAndDropHand(pair?[0], pair?[1], _handOffset);

@@ -67,8 +67,8 @@ public sealed class AllowDragTunnokOnlyOnRockStep() : SetDropRuleStep(DragResult
 
         var emptyCells = World.CellsBeside(rock).Where(cell => cell.MineObjectType == MineObjectType.Empty);
         ((TutorialAvailableCellsDragResultStrategy)rule).SetAvailableCells([
-            rock.Position,
-            .. emptyCells.Select(cell => cell.Position),
+            rock.CellPosition,
+            .. emptyCells.Select(cell => cell.CellPosition),
         ]);
     }
 }
