@@ -218,7 +218,7 @@ public class MineObject : Node, IPointerUpDownHandler
         indicator.ShowIndicator();
     }
 
-    private void AddCollider(Box3 box) => AddComponent(new BoxCollider(box, MapLayers.Objects));
+    private void AddCollider(Box3 box) => Add(new BoxCollider(box, MapInteractController.MineInteractLayer));
 
     private void Squash(float depth) => Body.LocalScale = new(1 + depth / 2, 1 - depth, 1 + depth / 2);
 

@@ -1,0 +1,26 @@
+namespace Tunnoks.Game.Map;
+
+/// <summary>Gold, gems or potions on the floor, labelled with their amount.</summary>
+public sealed class ResourceMineObject : MineObject
+{
+    private readonly TextIndicatorComponent _rewardIndicator;
+
+    public ResourceMineObject(ResourceType type, IndicatorFactory indicatorFactory, ConfigDataService configs)
+        : base(MineObjectType.Resources)
+    {
+        Body.Add(LootModels.Create(type))
+            .AddComponent(new LootAnimator(configs.AnimationConfigData.lootAnimationConfigData));
+        CenterTransform = AddAnchor(0, 0.25f, 0);
+        AddStandingCollider(width: 0.7f, height: 0.7f);
+        _rewardIndicator = AddComponent(
+            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddAnchor(0, 0, -0.35f))
+        );
+    }
+
+    public override void Init(MineObjectData data)
+    {
+        base.Init(data);
+        _rewardIndicator.Init(this);
+        _rewardIndicator.SetText(((ResourceMineObjectData)data).Value.FormatWithSuffix());
+    }
+}
