@@ -14,7 +14,7 @@ internal static class CaveLights
         new(_disc)
         {
             Material = Material.Additive,
-            Tint = color.WithAlpha(0.3f),
+            Tint = color.WithAlpha(0.2f),
             LocalPosition = new(0, 0.02f, 0),
             Scale = radius,
         };
@@ -24,7 +24,7 @@ internal static class CaveLights
         new(ParticleShape.Glow.Mesh)
         {
             Material = Material.Additive,
-            Tint = color.WithAlpha(0.55f),
+            Tint = color.WithAlpha(0.3f),
             LocalPosition = position + new Vector3(0, 0.6f, -0.5f),
             LocalAngles = new(50, 0, 0),
             Scale = size,

@@ -8,13 +8,13 @@ public sealed record CavePalette(Color Floor, Color Wall, Color Cap, Color Accen
     private static readonly CavePalette[] _mines =
     [
         Of(floor: 0xd39c62, wall: 0x54457a, cap: 0x7e6aa8, accent: 0x4fdcff, gloom: 0x1b1230), // Sand
-        Of(floor: 0xb39a62, wall: 0x44505e, cap: 0x62a548, accent: 0xc8ff6a, gloom: 0x0f1f24), // Moss
+        Of(floor: 0xc4a874, wall: 0x44505e, cap: 0x62a548, accent: 0xc8ff6a, gloom: 0x0f1f24), // Moss
         Of(floor: 0xe0a070, wall: 0x7d3d3c, cap: 0xb9623f, accent: 0x4ff0c8, gloom: 0x2a1020), // Copper canyon
         Of(floor: 0xa48bb4, wall: 0x3a3a70, cap: 0x3f8f96, accent: 0xff7ad9, gloom: 0x141238), // Mushroom grotto
         Of(floor: 0xa9cbe6, wall: 0x416aa6, cap: 0xeaf5ff, accent: 0x8cf2ff, gloom: 0x101c40), // Ice
         Of(floor: 0xd8c696, wall: 0x24606e, cap: 0x35a39a, accent: 0xff8a7a, gloom: 0x082434), // Flooded
         Of(floor: 0xbfb49c, wall: 0x5c5a52, cap: 0x84995a, accent: 0x6affb0, gloom: 0x171c22), // Ruins
-        Of(floor: 0x9a6a5e, wall: 0x382a38, cap: 0x57404a, accent: 0xff7a24, gloom: 0x280c12), // Lava
+        Of(floor: 0xa87a68, wall: 0x43303e, cap: 0x6b4a52, accent: 0xff7a24, gloom: 0x280c12), // Lava
         Of(floor: 0xb9a3d6, wall: 0x472a7a, cap: 0x7748b8, accent: 0xf07aff, gloom: 0x1c0a38), // Amethyst
         Of(floor: 0xe3c98e, wall: 0x2f3a6c, cap: 0xd9a53a, accent: 0xffe36a, gloom: 0x12142e), // Golden vault
     ];

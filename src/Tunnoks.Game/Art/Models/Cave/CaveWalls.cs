@@ -59,7 +59,7 @@ internal static class CaveWalls
             $"Far end {columns}",
             (mesh, palette) =>
             {
-                var rng = new Rng(columns);
+                var rng = new Rng(depth);
                 mesh.Tile(columns + 4, ExitDepth + 1, palette.Wall.Darken(0.4f)).At(0, -0.02f, (ExitDepth + 1) / 2);
                 for (var z = 0.7f; z < depth * 0.6f; z += 1.15f)
                 {
@@ -78,9 +78,7 @@ internal static class CaveWalls
         mesh.Crag(rng.Range(0.75f, 0.95f), place.Y, palette, rng.Range(0, 99))
             .Painted((_, color) => Color.Lerp(color, palette.Gloom, gloom))
             .At(place with { Y = 0 });
-        if (rng.Range(0, 7) == 0)
-            mesh.CrystalCluster(rng.Range(0.5f, 0.9f), Color.Lerp(palette.Accent, palette.Gloom, gloom))
-                .At(place)
-                .Shadowless();
+        if (rng.Range(0, 4) == 0)
+            mesh.CrystalCluster(rng.Range(0.6f, 1.1f), palette.Accent).At(place).Shadowless();
     }
 }

@@ -3,10 +3,10 @@ namespace Tunnoks.Game.Art;
 /// <summary>The rocks that Tunnoks dig. Each shows what it holds, and the plain ones look ever harder.</summary>
 public static class RockModels
 {
-    private const int Variants = 2;
+    private const int Variants = 3;
 
-    private static readonly Color _gold = Color.Hex(0xffcf33);
-    private static readonly Color _host = Color.Hex(0x6f7396);
+    private static readonly Color _gold = Color.Hex(0xffc21a);
+    private static readonly Color _host = Color.Hex(0x5d6088);
     private static readonly Dictionary<(string, int), Mesh> _meshes = [];
 
     public static Node Plain(SimpleRockType type) =>
@@ -25,9 +25,11 @@ public static class RockModels
                     SimpleRockType.Rock_7 => Spiked(mesh, seed, Color.Hex(0x7447a0), Color.Hex(0xc9a2f0), glow: 0),
                     _ => Spiked(mesh, seed + 5, Color.Hex(0x39304d), Color.Hex(0xff6a2a), glow: 0.8f),
                 };
-                Nugget(mesh, 0.13f, seed).At(0.04f - 0.14f * seed, top, -0.08f);
-                Nugget(mesh, 0.085f, seed + 1).At(0.21f - 0.12f * seed, top - 0.05f, -0.17f);
-                Nugget(mesh, 0.09f, seed + 2).At(-0.22f + 0.42f * seed, top * 0.52f, -0.41f);
+                Nugget(mesh, 0.12f, seed).At(0.1f - 0.11f * seed, top - 0.02f, -0.1f);
+                if (seed == 0)
+                    Nugget(mesh, 0.08f, seed + 1).At(-0.07f, top - 0.07f, -0.21f);
+                else if (seed == 1)
+                    Nugget(mesh, 0.08f, seed + 2).At(0.2f, top * 0.52f, -0.4f);
             }
         );
 
@@ -37,7 +39,7 @@ public static class RockModels
             (mesh, seed) =>
             {
                 mesh.Boulder(0.5f, 0.52f, _host, seed);
-                mesh.CrystalCluster(0.68f, Theme.Gem).At(0, 0.4f, -0.04f);
+                mesh.CrystalCluster(0.8f, Theme.Gem).Glowing(0.8f).At(0, 0.36f, -0.06f);
                 mesh.CrystalCluster(0.3f, Theme.Gem).Turned(x: -40).At(0.24f, 0.2f, -0.36f).Shadowless();
             }
         );
@@ -94,7 +96,7 @@ public static class RockModels
         {
             var builder = new MeshBuilder();
             build(builder, variant);
-            _meshes[(kind, variant)] = mesh = builder.Build();
+            _meshes[(kind, variant)] = mesh = builder.All().Outlined(0.022f, Theme.Ink.Lighten(0.06f)).Build();
         }
         return new(mesh)
         {
@@ -105,18 +107,18 @@ public static class RockModels
     }
 
     private static MeshBuilder Nugget(MeshBuilder mesh, float radius, int seed) =>
-        mesh.Sphere(radius * 1.15f, _gold.Darken(0.12f), 5)
+        mesh.Sphere(radius * 1.15f, Color.Hex(0xe88a0c), 5)
             .Jittered(radius * 0.2f, seed)
             .Turned(x: seed * 25, y: seed * 40)
             .WithoutUnderside(0.3f)
-            .FadedUpTo(_gold.Lighten(0.35f))
-            .Glowing(0.4f)
+            .FadedUpTo(_gold.Lighten(0.25f))
+            .Glowing(0.6f)
             .Shadowless();
 
     // Each of these builds the stone and answers how high its top is.
     private static float Rounded(MeshBuilder mesh, int seed, Color color, float height)
     {
-        mesh.Boulder(0.48f, height, color, seed);
+        mesh.Boulder(0.47f, height, color, seed);
         return height;
     }
 
@@ -125,7 +127,7 @@ public static class RockModels
         const float slab = 0.25f;
         for (var layer = 0; layer < 3; layer++)
         {
-            var radius = 0.52f - 0.08f * layer;
+            var radius = 0.49f - 0.07f * layer;
             mesh.Cylinder(radius, slab, color.Darken(0.2f - 0.16f * layer), 6, radius - 0.05f)
                 .WithoutUnderside()
                 .Jittered(0.035f, seed + layer)

@@ -12,11 +12,11 @@ internal static class StoneShapes
         int seed,
         int sides = 7
     ) =>
-        mesh.Lathe(color.Darken(0.22f), sides, (0.88f, 0), (1, 0.38f), (0.8f, 0.8f), (0.36f, 1))
+        mesh.Lathe(color.Darken(0.36f), sides, (0.88f, 0), (1, 0.38f), (0.8f, 0.8f), (0.36f, 1))
             .WithoutUnderside()
             .Jittered(0.11f, seed)
             .Hewn(radius, height, seed)
-            .FadedUpTo(color.Lighten(0.14f))
+            .FadedUpTo(color.Lighten(0.22f))
             .Mottled(0.06f, seed);
 
     /// <summary>A flat-topped crag of bedrock, under the mine's cap.</summary>
@@ -40,7 +40,7 @@ internal static class StoneShapes
         MeshBuilder Shard(float share) =>
             mesh.Crystal(0.2f * height * MathF.Sqrt(share), height * share, color.Darken(0.25f))
                 .WithoutUnderside()
-                .FadedUpTo(color.Lighten(0.5f));
+                .FadedUpTo(color.Lighten(0.38f));
 
         return mesh.Group(_ =>
             {
@@ -48,7 +48,7 @@ internal static class StoneShapes
                 Shard(0.66f).Turned(z: 38).At(-0.12f * height, 0, -0.06f * height);
                 Shard(0.56f).Turned(x: -14, z: -40).At(0.12f * height, 0, -0.1f * height);
             })
-            .Glowing(0.5f);
+            .Glowing(0.62f);
     }
 
     // Turned by its seed, so that no two show the same face, and with its foot back on the floor.
