@@ -55,5 +55,5 @@ public sealed class WheelPanel : NotificationPanel
     }
 
     /// <summary>The viewport point from which a prize flies to its counter.</summary>
-    public Vector3 GetCenter() => Wheel.GetCenter();
+    public Vector2 GetCenter() => Wheel.GetCenter().AsVector2();
 }

@@ -114,7 +114,7 @@ public sealed class WheelService : Navigator
             WheelReward.Gems => new(ResourceType.Gems, slot.Value),
             WheelReward.Time => new(
                 ResourceType.Golds,
-                _mapController.ApplyTimeInSeconds(slot.Value * TimeSpan.SecondsPerMinute)
+                _mapController.ApplyTimeInSeconds(slot.Value * TimeSpan.SecondsPerMinute, UnixTime.CurrentUtc)
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(slot), slot.Type, null),
         };
@@ -144,7 +144,7 @@ public sealed class WheelService : Navigator
     private async Task AnimateRewardCollection(PlayerResource prize)
     {
         Hud.LockResources(false);
-        var source = Hud.GetWheelEffectsSource();
+        var source = new Vector3(Hud.GetWheelEffectsSource(), 0);
         await Hud.CollectResourcesAnimated(prize.ResourceType, prize.Value, source, PositionType.Viewport);
 
         // The shafts went on paying while the counters stood still.

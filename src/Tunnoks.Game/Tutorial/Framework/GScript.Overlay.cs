@@ -48,9 +48,7 @@ public abstract partial class GScript
         );
 
         Vector2 Point(MineObject? mineObject) =>
-            World.Overlay.WorldObjectToLocalHandPoint(
-                TutorialWorld.CellOf(mineObject) is Node cell ? cell.Position : default
-            );
+            World.Overlay.WorldObjectToLocalHandPoint(TutorialWorld.CellOf(mineObject)?.Position ?? default);
     }
 
     protected void HideHand() => AddStep(new HideHandStep());

@@ -16,7 +16,7 @@ public sealed class TutorialWorld(MineNavigator mine)
     public MapController Map => mine.MapController;
     public TunnoksCellMap Cells => Map.TunnoksCellMap;
     public IntervalRewardsController Cannons => Map.IntervalRewardsController;
-    public IEnumerable<GnomeView> Tunnoks => All(MineObjectType.Tunnok).OfType<GnomeView>();
+    public IEnumerable<GnomeView> Tunnoks => Cells.Tunnoks;
     public AutoShaftView? Forge => Shaft(MineObjectType.BarrelShaft);
     public BarrierView? NextLevelBarrier => First(MineObjectType.NextLevelBarrier) as BarrierView;
     public MineObject? MysteryBarrel => All(MineObjectType.Barrel).FirstOrDefault(IsMysteryBarrel);
@@ -56,6 +56,6 @@ public sealed class TutorialWorld(MineNavigator mine)
     /// <summary>The cells left of, right of, above and below a cell, as far as the map has them.</summary>
     public IEnumerable<CellView> CellsBeside(CellView cell) =>
         new Vector2Int[] { new(-1, 0), new(1, 0), new(0, 1), new(0, -1) }
-            .Select(side => Cells.cellPositionToCellView.GetValueOrDefault(cell.CellPosition + side))
+            .Select(side => Cells.CellAt(cell.CellPosition + side))
             .OfType<CellView>();
 }

@@ -8,7 +8,7 @@ public abstract class RestrictedDragResultStrategy(TunnoksCellMap cellMap) : Gam
         if (Accepts(cell))
             base.ApplyDraggedObjectToCell(dragged, cell);
         else
-            CellMap.MoveMineObjectTo(dragged, dragged.occupiedCellViews[0]);
+            TunnoksCellMap.MoveMineObjectTo(dragged, dragged.OccupiedCellViews[0]);
     }
 
     protected abstract bool Accepts(CellView cell);

@@ -25,7 +25,7 @@ public sealed class UpgradeForgeScript(string name) : GScript(name, 3)
         StageWaitForTheMine();
 
         NextStage();
-        GiveUpWhen(() => World.Forge is not { IsActivated: true, MineObjectData.level: 1 });
+        GiveUpWhen(() => World.Forge?.AutoShaftMineObjectData is not { isActivated: true, level: 1 });
         GiveUpWhen(() => !World.HasGold(World.ForgeUpgradePrice));
         ShowClickHandInWorld(() => controls?.UpgradeAutoShaftButtonTransform, HandDirection.Down);
         SayAtTop("UpgradeTheForgeToEarnMoreGold");

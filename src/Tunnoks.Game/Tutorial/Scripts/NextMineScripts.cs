@@ -9,7 +9,7 @@ public sealed class OpenNextMineUIScript(string name) : GScript(name, 3)
         StageWaitForTheMine();
 
         NextStage();
-        GiveUpWhen(() => barrier is not { MineObjectData.isDestructible: false });
+        GiveUpWhen(() => barrier is not { IsOpen: true });
         ShowClickHandInWorld(() => barrier?.PassBarrierButtonTransform, HandDirection.Down);
         SayInMiddle("GreatWorkNowLetsMove");
         AllowOnly(barrier?.PassBarrierButton);

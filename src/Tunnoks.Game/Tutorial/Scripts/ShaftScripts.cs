@@ -25,7 +25,7 @@ public sealed class OpenActivateShaftPanelAndClaimRewardScript(string name) : GS
         StageWaitForTheMine();
 
         NextStage();
-        GiveUpWhen(() => shaft is not { IsOpen: true, IsActivated: false });
+        GiveUpWhen(() => shaft?.AutoShaftMineObjectData is not { isOpen: true, isActivated: false });
         ShowClickHandInWorld(() => controls?.ActivateAutoShaftButtonTransform, HandDirection.Down);
         SayAtTop("RepairAndActivateMineshafts");
         AllowOnly(controls?.ActivateAutoShaftButton);
@@ -67,7 +67,7 @@ public sealed class CollectShaftCoinsScript(string name) : GScript(name, 3)
         StageWaitForTheMine();
 
         NextStage();
-        GiveUpWhen(() => shaft is not { IsActivated: true, AutoShaftMineObjectData.isAutomatic: false });
+        GiveUpWhen(() => shaft?.AutoShaftMineObjectData is not { isActivated: true, isAutomatic: false });
         ShowClickHandInWorld(() => controls?.RewardButtonTransform, HandDirection.Left);
         SayAtTop("DoNotForgetToCollect");
         AllowOnly(controls?.RewardButton);
@@ -88,7 +88,7 @@ public sealed class ActivateAutoShaftScript(string name, MineObjectType mineObje
         AddStep(new ActivateShaftEventListener(mineObjectType));
 
         NextStage();
-        WaitUntil(() => World.Shaft(mineObjectType) is not { IsActivated: false });
+        WaitUntil(() => World.Shaft(mineObjectType)?.IsActivated() != false);
 
         StageEndScript();
     }

@@ -17,7 +17,7 @@ public abstract class ShowHandStep(Func<Node?> getTarget, Vector3 offset) : Step
         // Most lessons forbid dragging, and with it scrolling, so the player could not get there alone.
         var hand = CreateHand();
         if (hand.IsWorldSpace && !World.Overlay.IsInPlainView(target.Position + offset))
-            World.Map.ScrollTo(target.Position + offset);
+            World.Map.CameraController.ScrollTo(target.Position + offset);
 
         World.Overlay.SetBlockHandFromTutorial(true);
         World.Overlay.ShowTutorialHand(target, hand, offset, fromTutorial: true);

@@ -60,7 +60,7 @@ public sealed class ActiveUpgradeForgeButtonStep : UnlockStep
 {
     protected override void Unlock()
     {
-        if (World.Forge is not { IsActivated: false } forge)
+        if (World.Forge is not { AutoShaftMineObjectData.isActivated: false } forge)
             return;
 
         forge.ActivateShaft(true);

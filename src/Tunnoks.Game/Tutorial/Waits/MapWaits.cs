@@ -58,7 +58,7 @@ public sealed class WaitForDigMineObjectStep(MineObject? mineObject) : WaitStep
 
 public sealed class OpenBarrierEventListener : WaitStep
 {
-    protected override bool HasHappened => World.NextLevelBarrier is not { MineObjectData.isDestructible: true };
+    protected override bool HasHappened => World.NextLevelBarrier is { IsOpen: true };
 
     protected override void Listen() =>
         Await(

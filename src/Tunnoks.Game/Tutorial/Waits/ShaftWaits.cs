@@ -8,7 +8,7 @@ public abstract class ShaftWaitStep(MineObjectType shaftType) : WaitStep
 
 public sealed class DigShaftEventListener(MineObjectType shaftType) : ShaftWaitStep(shaftType)
 {
-    protected override bool HasHappened => Shaft is { IsOpen: true };
+    protected override bool HasHappened => Shaft?.IsOpen() == true;
 
     protected override void Listen() => Await(Controls?.onActivateShaftButton);
 }
@@ -16,7 +16,7 @@ public sealed class DigShaftEventListener(MineObjectType shaftType) : ShaftWaitS
 /// <summary>A click on a shaft that is still buried counts too: it opens the same screen, as a preview.</summary>
 public sealed class ActivateShaftEventListener(MineObjectType shaftType) : ShaftWaitStep(shaftType)
 {
-    protected override bool HasHappened => Shaft is { IsActivated: true };
+    protected override bool HasHappened => Shaft?.IsActivated() == true;
 
     protected override void Listen() => Await(Controls?.onActivateShaftClick);
 }
