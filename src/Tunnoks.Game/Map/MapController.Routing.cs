@@ -57,13 +57,7 @@ public sealed partial class MapController
     private void CreateControllers()
     {
         var rules = mineObjectsInfoProvider;
-        var cannons = new IntervalRewardsController(
-            MineNavigator,
-            this,
-            autoShaftsInfoProvider,
-            intervalRewardsInfoProvider,
-            rules
-        );
+        var cannons = new IntervalRewardsController(this, autoShaftsInfoProvider, intervalRewardsInfoProvider, rules);
         _controllers.Add(
             MineObjectType.AutoShafts,
             new AutoShaftsController(this, MineNavigator, autoShaftsInfoProvider, doubleIncomeInfoService)

@@ -11,6 +11,8 @@ public static class BarrierModels
 
     public static BarrierRig Exit() => Plain(Footprints.Exit);
 
+    public static Node Wall(bool isLeft) => PlainModel.Block(new(2, 3), 1, 0x463a66);
+
     private static BarrierRig Plain(Vector2Int footprint)
     {
         var root = new Node();

@@ -8,5 +8,15 @@ public sealed class AnimationConfigData
 
 public sealed class LootAnimationConfigData
 {
-    public float speedMult { get; init; } = 1;
+    public float speedMult
+    {
+        get;
+        set
+        {
+            field = value;
+            valuesChanged.Raise();
+        }
+    } = 1;
+
+    public Signal valuesChanged { get; } = new();
 }

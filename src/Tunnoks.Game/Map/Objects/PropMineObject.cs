@@ -7,7 +7,11 @@ public sealed class PropMineObject : MineObject
         : base(MineObjectType.Prop, Footprints.Of(type))
     {
         PropMineObjectType = type;
-        Body.Add(PropModels.Create(type));
+        Body.Add(
+            type is PropMineObjectType.BarrierWallLeft or PropMineObjectType.BarrierWallRight
+                ? BarrierModels.Wall(isLeft: type == PropMineObjectType.BarrierWallLeft)
+                : PropModels.Create(type, SizeOnMap)
+        );
     }
 
     public PropMineObjectType PropMineObjectType { get; }

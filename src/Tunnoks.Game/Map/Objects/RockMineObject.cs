@@ -12,7 +12,7 @@ public class RockMineObject : DestructibleMineObject
 }
 
 public sealed class SimpleRockMineObject(SimpleRockType type, IndicatorFactory indicatorFactory)
-    : RockMineObject(RockModels.Simple(type), indicatorFactory)
+    : RockMineObject(RockModels.Plain(type), indicatorFactory)
 {
     public SimpleRockType Type { get; } = type;
 }

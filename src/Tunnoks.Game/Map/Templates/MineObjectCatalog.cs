@@ -8,7 +8,7 @@ public static class MineObjectCatalog
     public static MineObjectsConfigData Create() =>
         new()
         {
-            autoShaftConfigs = new(ShaftCatalog.Create()),
+            autoShaftConfigs = ShaftCatalog.Create(),
             chestConfigs = new(AllBut(ChestType.None).Select(Chest)),
             chestRockConfigs = new(ChestsInRocks.Select(ChestRock)),
             lockConfigs = new(Enum.GetValues<LockType>().Select(Lock)),
@@ -23,7 +23,7 @@ public static class MineObjectCatalog
                     Template<MineObject>.Of<DynamiteView>()
                 ),
                 gemRockTemplate = RichRock("Gem rock", InsideRockMineObjectType.Gems, RockModels.Gems),
-                potRockTemplate = RichRock("Potion rock", InsideRockMineObjectType.Pot, RockModels.Potions),
+                potRockTemplate = RichRock("Potion rock", InsideRockMineObjectType.Pot, RockModels.Potion),
                 barrierTemplate = Barrier<BarrierView>("Checkpoint", MineObjectType.Barrier),
                 nextLevelBarrier = Barrier<NextLevelBarrierView>("Exit", MineObjectType.NextLevelBarrier),
                 goldResourceTemplate = Loot(ResourceType.Golds),
