@@ -64,7 +64,7 @@ public static class BlastEffects
             Offset = new(0, 0.35f, 0),
             Area = new(0.5f, 0.3f, 0.5f),
         },
-        Puffs(count: 9, size: 0.42f, speed: 4.5f, Color.White, Dust) with
+        Puffs(count: 10, size: 0.48f, speed: 6.5f, Color.White, Dust) with
         {
             Offset = new(0, 0.25f, 0),
             Cone = 95,
@@ -92,7 +92,7 @@ public static class BlastEffects
             Offset = InFront(0.5f),
         },
         Shockwave(Cream, size: 6, life: 0.45f),
-        Puffs(count: 16, size: 0.85f, speed: 6.5f, Gold, Amber, Cream) with
+        Puffs(count: 18, size: 1.05f, speed: 9.5f, Gold, Amber, Cream) with
         {
             Offset = new(0, 0.5f, 0),
             Cone = 100,
@@ -100,7 +100,7 @@ public static class BlastEffects
             EndColor = Ember,
             Glows = true,
         },
-        Puffs(count: 12, size: 0.7f, speed: 5, Smoke, Smoke.Darken(0.25f)) with
+        Puffs(count: 12, size: 0.75f, speed: 8, Smoke, Smoke.Lighten(0.3f)) with
         {
             Offset = new(0, 0.6f, 0),
             Cone = 80,

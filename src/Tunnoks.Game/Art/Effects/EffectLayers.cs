@@ -11,8 +11,8 @@ internal static class EffectLayers
     public static readonly Color Lime = Color.Hex(0xa4f25c);
     public static readonly Color Dust = Color.Hex(0xe9d9c4);
 
-    /// <summary>Up and towards the eye, so that a flat particle is not cut by the model that it belongs to.</summary>
-    public static Vector3 InFront(float height) => new(0, height + 0.77f, -0.64f);
+    /// <summary>Up and towards the eye, so that a flat particle is cut neither by its model nor by the floor.</summary>
+    public static Vector3 InFront(float height) => new(0, height + 2.3f, -1.93f);
 
     public static ParticleStyle Flash(Color color, float size, float life, float height) =>
         new(ParticleShape.Glow)

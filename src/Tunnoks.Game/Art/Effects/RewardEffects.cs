@@ -8,7 +8,7 @@ public static class RewardEffects
     public static IReadOnlyList<ParticleStyle> TakeTrolley { get; } =
     [
         Flash(Gold.WithAlpha(0.7f), size: 1.8f, life: 0.3f, height: 0.2f),
-        Debris(ParticleShape.Coin, count: 7, size: 0.32f, speed: 6.4f, Gold, Gold.Lighten(0.3f)) with
+        Debris(ParticleShape.Coin, count: 7, size: 0.34f, speed: 8, Gold, Gold.Lighten(0.3f)) with
         {
             Cone = 24,
             Life = (0.55f, 0.75f),

@@ -59,9 +59,9 @@ public static class TunnokEffects
             Life = 0.65f,
             Spin = 70,
             FadeOut = 0.6f,
-            Colors = [Cream],
+            Colors = [Gold.WithAlpha(0.55f)],
             Glows = true,
-            Offset = new(0, 0.6f, 0),
+            Offset = InFront(0.55f),
         },
         Shockwave(Color.White, size: 3.4f, life: 0.45f),
         Shockwave(Gold, size: 2.6f, life: 0.5f) with
@@ -113,7 +113,7 @@ public static class TunnokEffects
             Colors = [Cream],
             Offset = InFront(0),
         },
-        Debris(ParticleShape.Chip, count: 5, size: 0.17f, speed: 4.6f, Color.Hex(0xb9bdd2), Color.Hex(0x8b8fab), Dust),
+        Debris(ParticleShape.Chip, count: 5, size: 0.22f, speed: 4.6f, Color.Hex(0xb9bdd2), Color.Hex(0x8b8fab), Dust),
         Sparks(count: 3, speed: 4, Gold, Cream) with
         {
             Size = (0.14f, 0.24f),

@@ -6,6 +6,8 @@ public sealed class AddTunnoksButton : UiNode
     private const float PortraitWidth = 176;
     private const float TextWidth = 310;
 
+    private static readonly Color DimmedPortrait = Color.Hex(0xc4bfd4);
+
     private readonly Picture _portrait = new(Icons.TunnokFace, 148);
     private readonly Badge _level = new(ButtonStyle.Navigate, diameter: 56);
     private readonly ProgressBar _levelFill = new(ButtonStyle.Upgrade, width: 124, height: 34);
@@ -48,7 +50,11 @@ public sealed class AddTunnoksButton : UiNode
         set => Button.Enabled = value;
     }
 
-    public void SetPrice(BigInteger price) => Price.SetValue(price, immediately: true);
+    public void SetPrice(BigInteger price, bool isAffordable = true)
+    {
+        Price.SetValue(price, immediately: true);
+        Price.SetTextColor(isAffordable ? Color.White : Theme.Unaffordable);
+    }
 
     public void SetTunnokLevel(int level) => _level.Text = level.ToString();
 
@@ -60,7 +66,7 @@ public sealed class AddTunnoksButton : UiNode
             return;
 
         Button.Interactable = interactable;
-        _portrait.Sprite = interactable ? Icons.TunnokFace : Icons.TunnokFace.Greyed();
+        _portrait.Color = interactable ? Color.White : DimmedPortrait;
         _portrait.KillTweens();
         _portrait.Scale = 1;
         if (interactable)

@@ -21,7 +21,7 @@ public sealed class MineWalls : UiNode
         DebugMenuButton = new(debug) { UnlockObjects = [debug] };
         DebugMenuButton.SetIsLocked(true);
 
-        Add(new Column(Theme.SmallGap) { LevelCounter, DebugMenuButton }.At(Anchor.TopLeft, x: 6, y: 6));
+        Add(new Column(Theme.SmallGap) { LevelCounter, DebugMenuButton }.At(Anchor.TopLeft, x: 8, y: 24));
         Add(new Column(Theme.Gap) { SettingsButton, WatchAdsButton, WheelButton }.At(Anchor.TopRight, -12, -10));
     }
 

@@ -11,8 +11,9 @@ public sealed partial class MineNavigator
     public void UpdateTunnoksButton()
     {
         var button = Hud.AddTunnokButton;
+        var price = TunnokPrice;
         button.SetIsButtonInteractive(CanBuyTunnok);
-        button.SetPrice(TunnokPrice);
+        button.SetPrice(price, CanPay(price));
         button.SetTunnokLevel(GetNextTunnokLevel());
         button.SetTunnokLevelFill(mineObjectsInfoProvider.GetTunnokLevelFill(Player.TunnokBoughtCount));
     }
