@@ -32,7 +32,9 @@ public sealed record CannonLook(Mesh Tower, Mesh Carriage, Mesh Tube, float Rest
                 .Torus(0.295f, 0.08f, Steel, tubeSides: 4)
                 .Repeated(2, new(0, 0.24f, 0))
                 .At(0, -0.04f, 0)
-                .Group(muzzle => Muzzle(muzzle, 0.26f, Steel, Soot))
+                .Group(muzzle => Muzzle(muzzle, 0.26f, Steel, Color.Hex(0x2c3f8f)))
+                .All()
+                .Outlined(0.025f, Theme.Ink)
                 .Build(),
             RestHeading: 42
         );
@@ -41,7 +43,7 @@ public sealed record CannonLook(Mesh Tower, Mesh Carriage, Mesh Tube, float Rest
     public static CannonLook Mystery { get; } =
         new(
             TowerOf(Violet),
-            CarriageOf(Iron),
+            CarriageOf(Timber),
             new MeshBuilder()
                 .Lathe(
                     Violet,
@@ -61,6 +63,8 @@ public sealed record CannonLook(Mesh Tower, Mesh Carriage, Mesh Tube, float Rest
                 .At(0, 0, -0.305f)
                 .Around(5)
                 .Group(muzzle => Muzzle(muzzle, 0.32f, Brass, Color.Hex(0xff9bf2)))
+                .All()
+                .Outlined(0.025f, Theme.Ink)
                 .Build(),
             RestHeading: -42
         );
@@ -78,10 +82,12 @@ public sealed record CannonLook(Mesh Tower, Mesh Carriage, Mesh Tube, float Rest
             .Course(0.59f, 0.18f, 10, Ashlar, 2)
             .Course(0.57f, 0.18f, 10, Ashlar, 3)
             .At(0, 0.18f, 0)
-            .Cylinder(0.61f, 0.07f, banner, 14)
+            .Cylinder(0.61f, 0.07f, Iron, 14)
             .At(0, TowerHeight - 0.08f, 0)
+            .Torus(0.6f, 0.07f, banner, 14, 4)
+            .At(0, TowerHeight - 0.03f, 0)
             .Sphere(0.04f, Brass, 4)
-            .At(0, TowerHeight, -0.54f)
+            .At(0, TowerHeight, -0.51f)
             .Around(10)
             .Build();
 

@@ -13,7 +13,7 @@ internal static class ForgeMeshes
     private const float MouthRadius = 0.4f;
     private const float MouthSpring = 0.56f;
 
-    public static Vector3 ChimneyTop { get; } = new(0.42f, 1.98f, 0.1f);
+    public static Vector3 ChimneyTop { get; } = new(0, 2.14f, 0.06f);
     public static Vector3 AnvilTop { get; } = new(1.3f, 0.6f, -0.76f);
 
     public static Mesh Body { get; } =
@@ -39,10 +39,12 @@ internal static class ForgeMeshes
         new MeshBuilder()
             .Box(0.92f, 0.09f, 0.09f, Timber, 0.02f)
             .At(-0.3f, 0, 0)
-            .Box(0.24f, 0.34f, 0.24f, Steel, 0.045f)
-            .At(-0.72f, 0, 0)
-            .Box(0.26f, 0.09f, 0.26f, Brass, 0.015f)
-            .At(-0.72f, 0, 0)
+            .Box(0.28f, 0.4f, 0.26f, Steel.Lighten(0.3f), 0.05f)
+            .At(-0.72f, 0.03f, 0)
+            .Box(0.3f, 0.1f, 0.28f, Iron, 0.015f)
+            .At(-0.72f, 0.03f, 0)
+            .All()
+            .Outlined(0.022f, Theme.Ink)
             .Build();
 
     public static Mesh Cog { get; } =
@@ -56,15 +58,19 @@ internal static class ForgeMeshes
                     .Cylinder(0.06f, 0.13f, Iron, 6)
             )
             .Turned(x: -90)
+            .Outlined(0.018f, Theme.Ink)
             .Build();
 
     /// <summary>One board of the bellows, hinged at the origin and reaching left.</summary>
     public static Mesh BellowsBoard { get; } =
         new MeshBuilder()
-            .Group(board => Teardrop(board, 0.05f, Timber))
+            .Group(board => Teardrop(board, 0.06f, Brick))
+            .Scaled(0.98f, 1, 0.8f)
             .Box(0.26f, 0.05f, 0.09f, DarkTimber, 0.015f)
-            .At(-0.92f, 0, 0)
-            .Star(0.13f, 0.02f, Brass)
+            .At(-0.9f, 0, 0)
+            .All()
+            .Outlined(0.02f, Theme.Ink)
+            .Star(0.12f, 0.02f, Brass)
             .Turned(x: 90)
             .At(-0.54f, 0.035f, 0)
             .Build();
@@ -77,8 +83,9 @@ internal static class ForgeMeshes
                 for (var fold = 0; fold < 5; fold++)
                 {
                     bag.Group(leaf => Teardrop(leaf, 0.07f, fold % 2 == 0 ? Leather : Rust))
-                        .Scaled(fold % 2 == 0 ? 0.98f : 0.92f)
-                        .Turned(z: -2 - fold * 4.5f);
+                        .Scaled(fold % 2 == 0 ? 1 : 0.96f)
+                        .Scaled(1, 1.3f, 1.1f - fold * 0.05f)
+                        .Turned(z: -2 - fold * 6.5f);
                 }
             })
             .Build();
@@ -114,30 +121,30 @@ internal static class ForgeMeshes
 
     private static void Roof(MeshBuilder mesh)
     {
+        const int Ribs = 8;
+        (float Radius, float Y)[] bell = [(0.76f, 0), (0.68f, 0.2f), (0.5f, 0.4f), (0.3f, 0.52f), (0.26f, 0.62f)];
         mesh.Group(roof =>
-            {
-                roof.Lathe(Iron, 14, (0.96f, 0), (1.02f, 0.04f), (1.02f, 0.1f))
-                    .Sphere(0.04f, Brass, 4)
-                    .At(0, 0.06f, -1.01f)
-                    .Around(14);
-                for (var tier = 0; tier < 3; tier++)
-                {
-                    var radius = 1 - tier * 0.27f;
-                    roof.Lathe(Copper.Lighten(tier * 0.1f), 14, (radius, 0), (radius, 0.04f), (radius - 0.33f, 0.17f))
-                        .Mottled(0.09f, tier)
-                        .At(0, 0.1f + tier * 0.14f, 0);
-                }
-                roof.Lathe(Brass, 8, (0.2f, 0.52f), (0.14f, 0.6f), (0.05f, 0.63f), (0.09f, 0.71f), (0, 0.8f));
-            })
-            .Scaled(1.04f, 1, 0.72f)
-            .At(0, 1.08f, 0.06f);
+                roof.Course(0.95f, 0.15f, 12, Ashlar, 1)
+                    .Cylinder(0.84f, 0.16f, Iron, 16)
+                    .Lathe(Copper, 2 * Ribs, bell)
+                    .FadedUpTo(Copper.Lighten(0.35f))
+                    .Mottled(0.07f)
+                    .At(0, 0.16f, 0)
+                    .Tube(Brass, 4, [.. bell.Select(at => (new Vector3(0, at.Y + 0.16f, -at.Radius), 0.035f))])
+                    .Turned(y: 180f / Ribs)
+                    .Around(Ribs)
+                    .Torus(0.77f, 0.09f, Brass, 2 * Ribs, 4)
+                    .At(0, 0.18f, 0)
+            )
+            .Scaled(1.08f, 1, 0.76f)
+            .At(0, 1.06f, 0.06f);
 
         mesh.Group(chimney =>
                 chimney
-                    .Lathe(Iron, 8, (0.2f, -0.75f), (0.16f, -0.16f), (0.24f, -0.1f), (0.24f, 0))
-                    .Cylinder(0.2f, 0.06f, Brass, 8)
+                    .Lathe(Iron, 8, (0.25f, -0.4f), (0.2f, -0.16f), (0.28f, -0.1f), (0.28f, 0))
+                    .Cylinder(0.3f, 0.07f, Brass, 8)
                     .At(0, -0.34f, 0)
-                    .Disc(0.18f, Flame, Soot, 8)
+                    .Disc(0.21f, WhiteHeat, Ember, 8)
                     .Glowing()
                     .At(0, 0.005f, 0)
             )
@@ -183,7 +190,7 @@ internal static class ForgeMeshes
                     .Cylinder(0.23f, 0.16f, DarkTimber, 8)
                     .At(0, -0.44f, 0)
                     .Extrude(
-                        Iron.Lighten(0.12f),
+                        Iron.Lighten(0.25f),
                         0.22f,
                         [
                             (-0.17f, -0.28f),
@@ -226,7 +233,7 @@ internal static class ForgeMeshes
                 .Scaled(1, 1, 1.9f)
                 .Glowing(0.25f)
                 .Repeated(3 - layer, new(0.17f, 0, 0))
-                .At(0.95f + layer * 0.085f, FloorHeight + layer * 0.09f, 0.68f)
+                .At(0.9f + layer * 0.085f, FloorHeight + layer * 0.09f, 0.72f)
                 .Mirrored();
         }
     }

@@ -10,17 +10,17 @@ public sealed class ForgeModel : Node
 
     private static readonly ParticleStyle Smoke = new(ParticleShape.Puff)
     {
-        Rate = 3.5f,
+        Rate = 4.5f,
         Life = (1.1f, 1.5f),
-        Size = (0.16f, 0.22f),
-        EndSize = 2.2f,
+        Size = (0.15f, 0.2f),
+        EndSize = 1.9f,
         Colors = [Color.Hex(0xffc9a0)],
-        EndColor = Color.Hex(0xb9b0d0),
+        EndColor = Color.Hex(0xe6e0f5),
         FadeIn = 0.12f,
         FadeOut = 0.55f,
-        Direction = new(0.25f, 1, 0),
-        Cone = 12,
-        Speed = (0.6f, 0.8f),
+        Direction = new(0.45f, 1, 0),
+        Cone = 20,
+        Speed = (0.65f, 0.9f),
         Spin = (-50, 50),
     };
 
@@ -72,7 +72,7 @@ public sealed class ForgeModel : Node
             .Default(
                 new Clip(StrokeSeconds) { Loops = true }
                     .Scale(bag, t => new(1, Breath(t), 1))
-                    .Turn(board, t => new(0, 0, -23 * Breath(t)))
+                    .Turn(board, t => new(0, 0, -33 * Breath(t)))
                     .Scale(fire, t => new(1 + 0.07f * Clip.Wave(t, 5), Heat(t) + 0.08f * Clip.Wave(t, 7), 1))
                     .Turn(fire, t => new(0, 0, 4 * Clip.Wave(t, 3)))
                     .Scale(glow, t => new(Heat(t)))

@@ -4,6 +4,9 @@ namespace Tunnoks.Game.Art;
 /// <param name="Grow">Adds one crystal, about a unit high and standing on the origin.</param>
 public sealed record Mineral(Color Deep, Color Bright, Color Stone, Action<MeshBuilder, Color> Grow)
 {
+    // The smaller crystals lean out to the left, the front and the right, where the camera sees them.
+    private const float FanDegrees = 205;
+
     public static Mineral Cobalt { get; } =
         new(
             Color.Hex(0x1d3fd0),
@@ -50,15 +53,22 @@ public sealed record Mineral(Color Deep, Color Bright, Color Stone, Action<MeshB
             Color.Hex(0x3fe8a8),
             Color.Hex(0x9c6a55),
             (mesh, color) =>
-                mesh.Sphere(0.36f, color, 12)
-                    .PaintedFaces(
-                        (centre, _, face) =>
-                            (int)((MathF.Asin(centre.Y / 0.36f) / MathF.PI + 0.5f) * 7) % 2 == 0
-                                ? face.Darken(0.55f)
-                                : face
-                    )
-                    .Turned(x: -25)
-                    .At(0, 0.38f, 0)
+                mesh.Group(spire =>
+                {
+                    for (var band = 0; band < 5; band++)
+                    {
+                        var radius = 0.34f - band * 0.055f;
+                        spire
+                            .Lathe(
+                                color.Darken(band % 2 * 0.4f),
+                                7,
+                                (radius * 0.85f, 0),
+                                (radius, 0.1f),
+                                (radius * 0.6f, 0.24f)
+                            )
+                            .At(0, band * 0.18f, 0);
+                    }
+                })
         );
 
     /// <summary>The colour of the paint on the shaft's roof and wagon.</summary>
@@ -74,12 +84,14 @@ public sealed record Mineral(Color Deep, Color Bright, Color Stone, Action<MeshB
                 cluster
                     .Group(crystal => Grow(crystal, Color.White))
                     .Painted((point, shade) => shade * Color.Lerp(Deep, Bright, Math.Clamp(point.Y * 1.35f, 0, 1)))
-                    .Mottled(0.1f, i)
+                    .PaintedFaces((_, normal, face) => normal.Y > 0.55f ? face.Lighten(0.22f) : face)
+                    .Mottled(0.16f, i)
                     .Glowing(glow)
+                    .Outlined(0.022f, Deep.Darken(0.6f))
                     .Scaled(isMiddle ? 1 : 0.55f + i % 3 * 0.1f)
                     .Turned(z: isMiddle ? 5 : 34)
                     .At(isMiddle ? 0 : -0.16f, 0, 0)
-                    .Turned(y: 15 - i * 205f / Math.Max(1, crystals - 2) + 205f / Math.Max(1, crystals - 2));
+                    .Turned(y: 15 - FanDegrees * (i - 1) / Math.Max(1, crystals - 2));
             }
         });
 }

@@ -16,7 +16,7 @@ public sealed class ShaftMeshes
     {
         _mineral = mineral;
         Ruin = new MeshBuilder().Group(mesh => Hill(mesh, glow: 0.12f)).Group(Wreck).Build();
-        Works = new MeshBuilder().Group(mesh => Hill(mesh, glow: 0.45f)).Group(Portal).Group(Yard).Build();
+        Works = new MeshBuilder().Group(mesh => Hill(mesh, glow: 0.3f)).Group(Portal).Group(Yard).Build();
         Wagon = new MeshBuilder().Group(mesh => Cart(mesh, mineral.Paint, Steel)).Build();
         Load = new MeshBuilder().Group(Heap).Build();
     }
@@ -38,7 +38,9 @@ public sealed class ShaftMeshes
     private void Hill(MeshBuilder mesh, float glow)
     {
         var stone = _mineral.Stone;
-        mesh.Box(2.94f, 0.05f, 1.92f, stone.Darken(0.28f), 0.02f).At(0, 0.02f, 0).Shadowless();
+        mesh.Box(2.94f, 0.05f, 1.92f, Color.Lerp(stone, Leather, 0.3f).Darken(0.1f), 0.02f)
+            .At(0, 0.02f, 0)
+            .Shadowless();
 
         (float X, float Y, float Z, float Radius)[] boulders =
         [
@@ -51,8 +53,8 @@ public sealed class ShaftMeshes
         ];
         foreach (var (seed, (x, y, z, radius)) in boulders.Index())
         {
-            mesh.Rock(radius, stone.Darken(0.2f), seed + 3, 0.1f, fine: true)
-                .FadedUpTo(stone.Lighten(0.15f))
+            mesh.Rock(radius, stone.Darken(0.08f), seed + 3, 0.1f, fine: true)
+                .FadedUpTo(stone.Lighten(0.28f))
                 .Mottled()
                 .At(x, y, z)
                 .Warped(point => point with { Y = Math.Max(0, point.Y), Z = Math.Min(1, point.Z) })
@@ -179,10 +181,10 @@ public sealed class ShaftMeshes
 
     private void Heap(MeshBuilder mesh)
     {
-        mesh.Dome(0.26f, Brass, 8).Scaled(0.95f, 0.6f, 1.25f).Jittered(0.025f, 4).Glowing(0.3f).At(0, 0.5f, 0);
+        mesh.Dome(0.26f, Brass, 8).Scaled(1.08f, 0.7f, 1.55f).Jittered(0.025f, 4).Glowing(0.3f).At(0, 0.5f, 0);
         for (var nugget = 0; nugget < 6; nugget++)
-            mesh.Rock(0.09f, Brass, nugget).Glowing(0.3f).At(0, 0.57f, 0.19f).Turned(y: nugget * 60);
-        _mineral.Cluster(mesh, 3, glow: 0.5f).Scaled(0.42f).Turned(y: 90).At(0, 0.56f, 0);
+            mesh.Rock(0.09f, Brass, nugget).Glowing(0.3f).At(0, 0.58f, 0.2f).Turned(y: nugget * 60).Scaled(1, 1, 1.3f);
+        _mineral.Cluster(mesh, 3, glow: 0.5f).Scaled(0.34f).Turned(y: 90).At(0, 0.6f, 0);
     }
 
     private static void Rails(MeshBuilder mesh, float length, Color sleeper, Color rail)
