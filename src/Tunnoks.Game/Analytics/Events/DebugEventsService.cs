@@ -68,12 +68,12 @@ public sealed class DebugEventsService(MapController mapController, TunnoksCellM
 
     private void ReportObject(string verb, string eventName, MineObject mineObject)
     {
-        Log.Info($"{DebugHeader}> {verb} {mineObject.Name}");
+        Log.Info($"{DebugHeader}> {verb} {mineObject.MineObjectType}");
         TrySendDebugEvent(eventName, info => Describe(info, (null, mineObject)));
     }
 
     private static void LogMerge(MineObject first, MineObject second) =>
-        Log.Info($"{DebugHeader}> merge {first.Name} with {second.Name}");
+        Log.Info($"{DebugHeader}> merge {first.MineObjectType} with {second.MineObjectType}");
 
     private static void ReportCannon(string eventName, bool was, bool now) =>
         TrySendDebugEvent(
@@ -102,7 +102,7 @@ public sealed class DebugEventsService(MapController mapController, TunnoksCellM
         foreach (var (role, subject) in subjects)
         {
             var prefix = role is null ? "" : $"{role}_";
-            info[$"{prefix}nameInHierarchy"] = subject.Name;
+            info[$"{prefix}nameInHierarchy"] = subject.MineObjectType.ToString();
             info[$"{prefix}runtimeType"] = subject.GetType().ToString();
             info[$"{prefix}isGnome"] = IsListed(subject, MineObjectType.Tunnok);
             info[$"{prefix}isDynamite"] = IsListed(subject, MineObjectType.Dynamite);

@@ -13,7 +13,7 @@ public sealed class RateUsService(MineNavigator mineNavigator, MapController map
     private bool IsHappyMoment =>
         mapController.TunnoksCellMap is { BarrelShaftView.MineObjectData.level: >= MinForgeLevel } map
         && map.GetMineObjectsListByMineObjectType(MineObjectType.AutoShafts)
-            .Exists(shaft => shaft is ShaftView { AutoShaftMineObjectData.isAutomatic: true });
+            .Any(shaft => shaft is ShaftView { AutoShaftMineObjectData.isAutomatic: true });
 
     public void Initialize()
     {
