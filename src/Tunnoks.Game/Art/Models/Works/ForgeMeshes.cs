@@ -227,13 +227,13 @@ internal static class ForgeMeshes
             .Box(0.8f, 0.1f, 0.36f, DarkTimber, 0.02f)
             .At(-1.72f, FloorHeight + 0.04f, -0.74f);
 
-        for (var layer = 0; layer < 3; layer++)
+        for (var layer = 0; layer < 2; layer++)
         {
-            mesh.Cylinder(0.11f, 0.09f, Brass, 4, topRadius: 0.085f)
-                .Scaled(1, 1, 1.9f)
+            mesh.Box(0.34f, 0.11f, 0.17f, Brass, 0.03f)
                 .Glowing(0.25f)
-                .Repeated(3 - layer, new(0.17f, 0, 0))
-                .At(0.9f + layer * 0.085f, FloorHeight + layer * 0.09f, 0.72f)
+                .Outlined(0.015f, DarkTimber)
+                .Repeated(2 - layer, new(0, 0, 0.2f))
+                .At(1.18f, FloorHeight + 0.06f + layer * 0.11f, 0.6f + layer * 0.1f)
                 .Mirrored();
         }
     }

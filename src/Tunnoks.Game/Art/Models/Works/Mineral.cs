@@ -53,22 +53,19 @@ public sealed record Mineral(Color Deep, Color Bright, Color Stone, Action<MeshB
             Color.Hex(0x3fe8a8),
             Color.Hex(0x9c6a55),
             (mesh, color) =>
-                mesh.Group(spire =>
-                {
-                    for (var band = 0; band < 5; band++)
+                mesh.Group(slab =>
                     {
-                        var radius = 0.34f - band * 0.055f;
-                        spire
-                            .Lathe(
-                                color.Darken(band % 2 * 0.4f),
-                                7,
-                                (radius * 0.85f, 0),
-                                (radius, 0.1f),
-                                (radius * 0.6f, 0.24f)
-                            )
-                            .At(0, band * 0.18f, 0);
-                    }
-                })
+                        slab.Lathe(color.Darken(0.2f), 7, (0.24f, -0.24f), (0.4f, -0.08f), (0.38f, 0.1f));
+                        for (var band = 0; band < 4; band++)
+                            slab.Cylinder(
+                                0.33f - band * 0.08f,
+                                0.12f + band * 0.012f,
+                                color.Darken(band % 2 * 0.5f),
+                                7
+                            );
+                    })
+                    .Turned(x: -30)
+                    .At(0, 0.48f, 0)
         );
 
     /// <summary>The colour of the paint on the shaft's roof and wagon.</summary>
