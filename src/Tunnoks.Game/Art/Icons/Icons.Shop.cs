@@ -12,8 +12,6 @@ public static partial class Icons
 
     public static Sprite Goods(ShopItemSpriteType type) => Load($"Shop/{type}");
 
-    public static Sprite ShopTile(ShopItemType section) => Load($"Shop/{section}Tile");
-
     public static Sprite CardPicture(CardSpriteType type) => Load($"Cards/{type}");
 
     public static Sprite CardFrame(UpgradeCardRarity rarity) => Load($"Cards/{rarity}Frame");

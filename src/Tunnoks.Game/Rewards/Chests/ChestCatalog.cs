@@ -12,7 +12,7 @@ public static class ChestCatalog
     private static ChestData Describe(ChestType type) =>
         new()
         {
-            Name = $"{type}ChestName",
+            Name = $"{type}Chest",
             ChestType = type,
             OpenChestSprite = Icons.Chest(type),
             ShopChestSprite = Icons.Chest(type),

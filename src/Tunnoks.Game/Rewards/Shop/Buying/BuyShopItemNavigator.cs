@@ -122,7 +122,7 @@ public sealed class BuyShopItemNavigator(
             FreeChest is null ? ChestSource.ShopItem : ChestSource.FreeChest
         );
         dialog.SetChestType(chestType);
-        dialog.SetContents(
+        dialog.Contents.Show(
             cardsInfoProvider.GetCardsForChest(chestType, level),
             mineObjectsInfoProvider.GetPotsForChest(chest, level)
         );

@@ -5,6 +5,8 @@ namespace Tunnoks.Game.Rewards;
 /// <summary>One offer of the shop's catalogue.</summary>
 public class ShopItemMetaData
 {
+    private const string HoursSymbol = "h";
+
     public ShopItemMetaData(Json row)
     {
         ItemPriceData = ShopItemsUtil.GetShopItemPriceData(row);
@@ -55,7 +57,8 @@ public class ShopItemMetaData
     public bool CostsRealMoney => ItemPriceData is RealMoneyShopItemPriceData;
 
     /// <summary>The value with its unit, as tiles and dialogs show it.</summary>
-    public string ValueText => $"{ItemValue}{ItemValueSymbol}";
+    public string ValueText =>
+        $"{ItemValue}{(ItemValueSymbol == HoursSymbol ? Localization.GetTranslation("HourAbbreviated") : ItemValueSymbol)}";
 
     public virtual Json ToJson() =>
         new()

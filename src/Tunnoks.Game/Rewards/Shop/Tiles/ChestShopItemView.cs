@@ -1,0 +1,30 @@
+namespace Tunnoks.Game.Rewards;
+
+public class ChestShopItemView : ShopItemView
+{
+    private const float PictureShare = 1.32f;
+
+    private readonly ChestRenderer _chestRenderer;
+
+    public ChestShopItemView(ShopTileLayout layout)
+        : base(layout)
+    {
+        var side = (int)(layout.GoodsSize * PictureShare);
+        _chestRenderer = AtGoods(new ChestRenderer(side, side, viewWidth: 1.42f, focusHeight: 0.5f));
+    }
+
+    public ChestType ChestType => (ShopItemMetaData as ChestShopItemMetaData)?.ChestType ?? ChestType.None;
+
+    /// <summary>Off, the chest stands still in its last picture and costs nothing to draw.</summary>
+    public void SetChestRendererActive(bool isActive) => _chestRenderer.Camera.Active = isActive && IsActiveInTree;
+
+    public void SetChestModel(UIChest chest)
+    {
+        ShopItemImage.Active = false;
+        _chestRenderer.SetChestModel(chest);
+    }
+
+    public void OpenChest() => _chestRenderer.Chest?.Open();
+
+    public void CloseChest() => _chestRenderer.Chest?.CloseImmediately();
+}
