@@ -3,7 +3,7 @@ namespace Tunnoks.Game.Economy;
 /// <summary>The forge. It earns like a shaft, and its cannons lob every barrel that comes into the mine.</summary>
 public sealed class BarrelShaftView : AutoShaftView
 {
-    private static readonly Vector2Int Footprint = new(5, 2);
+    public static readonly Vector2Int Footprint = new(5, 2);
 
     private readonly BarrelLauncher _freeLauncher;
     private readonly BarrelLauncher _mysteryLauncher;

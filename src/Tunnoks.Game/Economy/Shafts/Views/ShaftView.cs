@@ -3,7 +3,7 @@ namespace Tunnoks.Game.Economy;
 /// <summary>A shaft in the mine's wall: a ruin to dig open, then works whose wagon brings out each cycle's gold.</summary>
 public sealed class ShaftView : AutoShaftView
 {
-    private static readonly Vector2Int Footprint = new(3, 2);
+    public static readonly Vector2Int Footprint = new(3, 2);
 
     private readonly IVfxService _vfx;
     private readonly ShaftModel _model;
