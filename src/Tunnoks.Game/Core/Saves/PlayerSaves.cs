@@ -57,8 +57,10 @@ public sealed class PlayerSaves
 
     private static void VerifyPlayer(Json root)
     {
-        var saved = root[JsonKeys.PlayerSave];
-        if (new TunnoksPlayer(saved, Json.Absent, Json.Absent).LevelIndex < 1 || !saved[JsonKeys.MapData].Exists)
+        if (
+            new TunnoksPlayer(root[JsonKeys.PlayerSave], Json.Absent, Json.Absent)
+            is not { LevelIndex: > 0, MapData.IsWholeGrid: true }
+        )
             throw new InvalidDataException("It holds no mine.");
     }
 }

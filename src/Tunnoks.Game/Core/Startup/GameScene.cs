@@ -1,14 +1,11 @@
 namespace Tunnoks.Game.Core;
 
 /// <summary>The one scene of the game. Each load builds everything anew from the save files.</summary>
-public sealed class GameScene(GameOptions options, PlatformServices platform) : IScene
+public sealed class GameScene(GameOptions options, PlatformServices platform) : ServiceScene
 {
-    public string Name => "Game";
+    public override string Name => "Game";
 
-    /// <summary>The services of the current load.</summary>
-    public SceneContext? Context { get; private set; }
-
-    public void Load()
+    public override void Load()
     {
         var stage = Stage.Current;
         var curtain = stage.Canvas.Add(new LoadingCurtain());
@@ -17,6 +14,4 @@ public sealed class GameScene(GameOptions options, PlatformServices platform) : 
         stage.World.Add(new PreemptANRs(platform.StallSupervisor, platform.Analytics.Metrics));
         stage.World.Add(new Preloader(Context, platform)).Run().Forget();
     }
-
-    public void Unload() => Context?.Dispose();
 }

@@ -20,6 +20,16 @@ public sealed class MapData(int columns, int rows, CellData[] cellDatas)
     public int MapColumns { get; } = columns;
     public int MapRows { get; } = rows;
 
+    /// <summary>Whether it has every cell of its grid exactly once, as a map from a damaged file may not.</summary>
+    public bool IsWholeGrid =>
+        MapColumns > 0
+        && MapRows > 0
+        && cellDatas.Length == (long)MapColumns * MapRows
+        && Empty(MapColumns, MapRows)
+            .cellDatas.Select(cell => cell.cellPosition)
+            .ToHashSet()
+            .SetEquals(cellDatas.Select(cell => cell.cellPosition));
+
     /// <summary>A map of empty cells, listed row by row.</summary>
     public static MapData Empty(int columns, int rows) =>
         new(

@@ -1,0 +1,30 @@
+namespace Tunnoks.Game.DevTools;
+
+/// <summary>Asks for a level file with the system's dialog or, where there is none, with a list of the level folder.</summary>
+public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
+{
+    private static string Folder => ContentFolder.PathOf("Levels");
+
+    // The list of levels lies in the same folder, under a name that starts with an underscore.
+    private static IEnumerable<string> Levels =>
+        Directory.GetFiles(Folder, "*.json").Where(path => !Path.GetFileName(path).StartsWith('_')).Order();
+
+    public Task ChooseToOpen(Action<string> onChosen) => Choose(dialogs?.ChooseFileToOpen(Folder), Levels, onChosen);
+
+    public Task ChooseToSave(string? currentPath, Action<string> onChosen)
+    {
+        var newPath = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Path.Combine(Folder, $"Mine{number:00}.json"))
+            .First(path => !File.Exists(path));
+        return Choose(dialogs?.ChooseFileToSave(currentPath ?? newPath), Levels.Prepend(newPath), onChosen);
+    }
+
+    private async Task Choose(Task<FileChoice>? dialog, IEnumerable<string> listed, Action<string> onChosen)
+    {
+        if (dialog is null || await dialog is not { WasShown: true } choice)
+            list.Show(listed, onChosen);
+        else if (choice.Path is { } path)
+            onChosen(path);
+    }
+}
