@@ -9,7 +9,7 @@ public sealed class FreeChestShopItemView : ChestShopItemView
         Timer = Face.Add(
             new TimerToNextFreeChest(Layout.Button.Width).CenteredOn(Anchor.Center, Layout.Button.Center.X, 28)
         );
-        WatchAdLabel = AddButton(new ActionButton("OpenForAd", ButtonStyle.Navigate) { Icon = Icons.Video });
+        WatchAdLabel = AddButton(new ActionButton("OpenForAd", ButtonStyle.Magic) { Icon = Icons.Video });
         AdNotReadyLabel = AddButton(new ActionButton("FreeChestNotReady", ButtonStyle.Disabled));
         Collectible = AddOwnedCount();
     }
