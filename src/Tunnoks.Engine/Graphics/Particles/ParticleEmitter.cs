@@ -15,6 +15,7 @@ public class ParticleEmitter(params IEnumerable<ParticleStyle> styles) : Node
     public bool IsPlaying => Array.Exists(Layers, static layer => layer.IsEmitting || layer.Particles.Length > 0);
 
     public bool IsStopped => !IsPlaying;
+    public bool IsEmitting => Array.Exists(Layers, static layer => layer.IsEmitting);
 
     internal ParticleLayer[] Layers { get; } = [.. styles.Select(style => new ParticleLayer(style))];
 

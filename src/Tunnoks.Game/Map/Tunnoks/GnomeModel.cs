@@ -10,7 +10,7 @@ public sealed class GnomeModel : Node
     {
         Animator = new(speeds);
         var rig = TunnokModels.Create(look, Animator);
-        Add(rig.Root).AddComponent(Animator);
+        Add(rig).AddComponent(Animator);
         GnomeBodyRenderers = rig.BodyParts;
         _instrument = rig.Beam is { } beam
             ? new LaserInstrument(rig.ToolParts, beam)
