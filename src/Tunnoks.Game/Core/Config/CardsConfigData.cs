@@ -18,7 +18,7 @@ public sealed class CardsConfigData
     public required Sprite potsShopSprite { get; init; }
     public required Sprite timePotsShopSprite { get; init; }
 
-    public required Template<UpgradeCardTypeIndicator> upgradeCardTypeIndicatorTemplate { get; init; }
+    public required Template<CardSubjectIndicator> upgradeCardTypeIndicatorTemplate { get; init; }
     public required Sprite autoShaftsTypeSprite { get; init; }
     public required Sprite gnomesTypeSprite { get; init; }
     public required Sprite timeTypeSprite { get; init; }

@@ -111,10 +111,11 @@ internal sealed record ChestLook(Color Wood, Color Metal)
 
     private static Action<MeshBuilder> Studs(Color color) =>
         mesh =>
-            mesh.Sphere(0.03f, color, sides: 6)
-                .At(0, Rim + 0.18f, -0.215f)
-                .Repeated(2, new(0.11f, 0, 0))
-                .At(-0.055f, 0, 0);
+            mesh.Sphere(0.026f, color, sides: 6)
+                .At(BandX, Rim + 0.125f, -0.27f)
+                .Repeated(2, new(0, 0.085f, 0.075f))
+                .Mirrored()
+                .Shadowless();
 
     /// <summary>Lays a flat ornament on the slope of the lid.</summary>
     private static Action<MeshBuilder> Emblem(Action<MeshBuilder> draw) =>

@@ -12,7 +12,7 @@ internal static class ChestShape
 
     private const float Foot = 0.05f;
     private const float PlankHeight = (Rim - Foot) / 3;
-    private const float BandX = 0.235f;
+    public const float BandX = 0.235f;
 
     public static Vector3 Hinge => new(0, Rim, Depth / 2);
 

@@ -31,10 +31,13 @@ public sealed class ShopItemsFactory
         {
             { ShopItemType: ShopItemType.Special } => null,
             ChestShopItemMetaData chest => _chestsDataFactory.GetChestSpriteForShop(chest.ChestType),
-            { ShopItemType: ShopItemType.TimePotions or ShopItemType.Pots or ShopItemType.Gems } =>
-                _shopItemSpriteTypeToSprite.GetValueOrDefault(item.SpriteType),
+            { ShopItemType: ShopItemType.TimePotions or ShopItemType.Pots or ShopItemType.Gems } => GetShopItemSprite(
+                item.SpriteType
+            ),
             _ => throw new ArgumentException($"Can't get sprite for shopItemType {item.ShopItemType}"),
         };
+
+    public Sprite? GetShopItemSprite(ShopItemSpriteType type) => _shopItemSpriteTypeToSprite.GetValueOrDefault(type);
 
     public UIChest GetUIChest(ChestType type) =>
         _assets.InstantiateTemplate(_chestsDataFactory.GetChestModelForShop(type));
