@@ -40,7 +40,7 @@ public sealed class Stage : IDisposable
     public bool IsPaused { get; private set; }
 
     /// <summary>The moment up to which the game has been played. It stands still during a pause.</summary>
-    public DateTimeOffset SteppedUntil { get; internal set; }
+    public DateTimeOffset SteppedUntil { get; set; }
 
     // These three outlive a scene: whoever belongs to one disconnects when it ends.
     public Signal<bool> FocusChanged { get; } = new();
