@@ -1,8 +1,7 @@
 namespace Tunnoks.Game.Economy;
 
 /// <summary>Shows what a time potion has earned. The gold is in the wallet before this opens.</summary>
-public sealed class ApplyTimePotionNavigator(TunnoksApp app, UIService uiService, ShopItemsFactory shopItemsFactory)
-    : Navigator(app, uiService)
+public sealed class ApplyTimePotionNavigator(TunnoksApp app, UIService uiService) : Navigator(app, uiService)
 {
     private BigInteger _gold;
     private TimeSpan _time;
@@ -13,7 +12,7 @@ public sealed class ApplyTimePotionNavigator(TunnoksApp app, UIService uiService
     public void Init(BigInteger rewardValue, TimeSpan time, Action? complete, ShopItemSpriteType shopItemSpriteType)
     {
         (_gold, _time, _onComplete) = (rewardValue, time, complete);
-        Screen.SetPotion(shopItemsFactory.GetShopItemSprite(shopItemSpriteType), time);
+        Screen.SetPotion(Icons.Goods(shopItemSpriteType), time);
     }
 
     public override void Go()
