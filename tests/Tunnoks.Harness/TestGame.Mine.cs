@@ -3,7 +3,7 @@ namespace Tunnoks.Harness;
 public sealed partial class TestGame
 {
     // Where on a thing the pointer takes hold of it: at a Tunnok's waist, which is also where the map drops it.
-    private const float GripHeight = 0.35f;
+    internal const float GripHeight = 0.35f;
 
     // Clear of the counters above and the buttons below.
     private static readonly Rect OpenView = new(new(0, 420), new(Screen.Width, 1340));
