@@ -31,7 +31,7 @@ public sealed class NumberTests
     [InlineData("1000000000", 0.3333333, "333333000")]
     [InlineData("1000000000", 0.0000001, "0")]
     [InlineData("123456789012345678901234567890", 2.0, "246913578024691357802469135780")]
-    [InlineData("2", 10_000_000_000_000.5, "20000000000001")]
+    [InlineData("1", 10_000_000_000_000.5, "10000000000000")]
     public void A_factor_counts_in_millionths(string amount, double factor, string product) =>
         Assert.Equal(BigInteger.Parse(product), BigInteger.Parse(amount).Multiply(factor));
 

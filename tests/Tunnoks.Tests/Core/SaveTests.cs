@@ -196,6 +196,9 @@ public sealed class SaveTests
         var json = player.ToJson();
         json.Remove(JsonKeys.LastSaveTime);
         json.Remove(JsonKeys.MapData);
+
+        // In a first run a free chest is listed here with its timer; later ones read it from its own block.
+        json[JsonKeys.PlayerItems] = player.PlayerShopItems["keepsake"].ToJson();
         return json.ToString();
     }
 }

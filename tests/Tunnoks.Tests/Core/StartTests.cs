@@ -118,11 +118,11 @@ public sealed class StartTests
         var saved = File.ReadAllBytes(game.PathOf(PlayerSaves.PlayerFileName));
 
         isBroken = true;
-        game.Log.ExpectError("special item");
+        game.Log.ExpectError("Spade");
         game.Launch();
         game.StepUntil(() => game.Curtain.Failure.Reason is not null);
 
-        Assert.Contains("special item", game.Curtain.Failure.Reason);
+        Assert.Contains("Spade", game.Curtain.Failure.Reason);
         game.Quit();
         Assert.Equal(saved, File.ReadAllBytes(game.PathOf(PlayerSaves.PlayerFileName)));
     }
@@ -143,7 +143,8 @@ public sealed class StartTests
     private static void BreakShopIf(bool isBroken, Json constants)
     {
         if (isBroken)
-            constants[JsonKeys.ShopItemMetaDatas].Add(new Json { [JsonKeys.ShopItemType] = "Special" });
+            constants[JsonKeys.ShopItemMetaDatas]
+                .Add(new Json { [JsonKeys.ShopItemType] = "Special", [JsonKeys.ExtraItemType] = "Spade" });
     }
 
     private static List<string> StartEvents(TestGame game)
@@ -151,7 +152,9 @@ public sealed class StartTests
         string[] names = ["App_Install", "App_Lunches", "AB_Elixir_GroupB", "1st_login_daily", "achieve_RR7"];
         return
         [
-            .. game.ServiceCalls.Where(call => call.Contains("Metrics")).SelectMany(call => names.Where(call.Contains)),
+            .. game
+                .ServiceCalls.Where(call => call.Contains("AppMetrica"))
+                .SelectMany(call => names.Where(call.Contains)),
         ];
     }
 
