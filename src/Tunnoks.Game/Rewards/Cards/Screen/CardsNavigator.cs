@@ -47,7 +47,11 @@ public sealed class CardsNavigator(
         if (_cardViews.Count > 0)
             return;
         foreach (var card in cardsInfoProvider.GetPossibleCards(excludeMaxLevel: false).Values)
-            _cardViews.Add(cardsFactory.GetCardView(CardsFactory.GenerateUpgradeCardData(card)));
+        {
+            var view = cardsFactory.GetCardView(CardsFactory.GenerateUpgradeCardData(card));
+            _cardViews.Add(view);
+            Screen.CardsSectionsPanel.AddItem(view, CardsSectionType.NotFound);
+        }
     }
 
     public UpgradeCardMetaData? GetCardForAutoShaftUpgrade(AutoShaftMineObjectData shaft, UpgradeCardRarity rarity) =>
