@@ -10,7 +10,7 @@ public sealed class TunnokRig : Node
     // The map is seen from high above, where a hat would hide the face. So the figure leans away from the
     // camera, and stands forward to keep its picture over its own cell.
     private static readonly Quaternion _lean = Rotations.FromAngles(new(24, 0, 0));
-    private static readonly Vector3 _footing = new(0, 0.03f, -0.26f);
+    private static readonly Vector3 _footing = new(0, 0.03f, -0.2f);
     private static readonly Vector3 _restingPose = new(FacingPlayer, 0, 0);
 
     private readonly Node _stance = new() { Scale = Stature };
@@ -86,6 +86,6 @@ public sealed class TunnokRig : Node
     {
         var away = Math.Max(0, ahead.Z);
         var heading = (Rotations.Heading(ahead) + 405) % 360 - 45;
-        return new(heading + 46 * away, 30 * Math.Abs(ahead.X) + 52 * away, -0.2f * away - 0.1f * ahead.X);
+        return new(heading + 30 * away, 30 * Math.Abs(ahead.X) + 58 * away, -0.27f * away - 0.1f * ahead.X);
     }
 }
