@@ -1,0 +1,126 @@
+namespace Tunnoks.Tests.Economy;
+
+public sealed class CannonTests
+{
+    private const MineObjectType Free = MineObjectType.FreeTunnokCannon;
+    private const MineObjectType Mystery = MineObjectType.MysteryBoxCannon;
+
+    [Fact]
+    public void Time_away_fills_the_mine_with_barrels_that_all_land_and_open()
+    {
+        using var game = TestGame.InMine(2, setup: ProductionScenes.WithIdleForge);
+
+        game.Restart(TimeSpan.FromHours(8));
+        game.Play(1);
+        foreach (var barrel in game.Barrels.Where(barrel => !IsMystery(barrel)))
+        {
+            Assert.Equal(1, barrel.BarrelModel.Scale);
+            Assert.True(barrel.BarrelModel.LocalPosition.Length() < 0.01f);
+            game.Tap(barrel);
+        }
+
+        Assert.Equal(game.MapController.MaxGnomesCount, game.Tunnoks.Count);
+        Assert.True(game.Cannon(Free).IntervalRewardMineObjectData.HasExtraReward);
+    }
+
+    [Fact]
+    public void A_parked_shot_outlasts_a_restart_and_is_fired_once_when_there_is_room()
+    {
+        using var game = TestGame.InMine(2);
+        FillWithTunnoks(game);
+        Charge(game, Free);
+        game.Restart();
+        Assert.False(game.Cannon(Free).IsActive);
+
+        game.MapController.DestroyMineObject(game.Tunnoks[0]);
+        game.CrashAndRestart();
+        game.MapController.DestroyMineObject(game.Tunnoks[0]);
+        game.Play(1);
+
+        Assert.Single(game.Barrels);
+        Assert.True(game.Cannon(Free).IsActive);
+    }
+
+    [Fact]
+    public void A_parked_shot_that_still_finds_no_room_stays_parked()
+    {
+        using var game = TestGame.InMine(2);
+        FillWithTunnoks(game);
+        ReplaceWithTunnok(game, game.Rocks[0]);
+        Charge(game, Free);
+
+        game.MapController.DestroyMineObject(game.Tunnoks[0]);
+        Assert.Empty(game.Barrels);
+        game.MapController.DestroyMineObject(game.Tunnoks[0]);
+
+        Assert.Single(game.Barrels);
+    }
+
+    [Fact]
+    public void The_mystery_cannon_always_finds_something_for_a_full_mine_and_waits_until_it_is_taken()
+    {
+        using var game = TestGame.InMine(2);
+        FillWithTunnoks(game);
+
+        for (var shot = 0; shot < 25; shot++)
+        {
+            Charge(game, Mystery);
+            Assert.IsNotType<GnomeMineObjectData>(Assert.Single(game.Barrels).InBarrelObjectData);
+            if (shot == 0)
+                game.CrashAndRestart();
+            Assert.False(game.Cannon(Mystery).IsActive);
+
+            game.MapController.DestroyMineObject(game.Barrels[0]);
+            Assert.True(game.Cannon(Mystery).IsActive);
+        }
+    }
+
+    [Fact]
+    public void The_mystery_cannon_keeps_running_when_no_cell_is_free()
+    {
+        using var game = TestGame.InMine(2);
+        foreach (var cell in game.Map.Cells.Where(cell => cell.CurrentMineObject is null))
+            game.MapController.AddMineObjectOnMap(new ResourceMineObjectData(ResourceType.Golds, 1), cell);
+
+        Charge(game, Mystery);
+
+        Assert.Empty(game.Barrels);
+        Assert.True(game.Cannon(Mystery).IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(1000, true)]
+    [InlineData(-3, true)]
+    public void The_mystery_hours_begin_anew_when_they_run_out_or_the_clock_goes_back(double hoursAgo, bool beginsAnew)
+    {
+        using var game = TestGame.InMine(2);
+        var now = DateTimeUtils.GetLocalDateTime();
+        game.Player.LastTimerMysteryTimeMysteryTimerActivated = now.AddHours(-hoursAgo);
+
+        game.Get<IIntervalRewardsInfoProvider>().GetNextMysteryRewardType([]);
+
+        Assert.Equal(beginsAnew, game.Player.LastTimerMysteryTimeMysteryTimerActivated == now);
+    }
+
+    private static bool IsMystery(BarrelView barrel) =>
+        barrel.BarrelMineObjectData.barrelType == BarrelType.MysteryBarrel;
+
+    private static void Charge(TestGame game, MineObjectType cannon)
+    {
+        game.Cannon(cannon).FilledIndicatorComponent?.SetFillValue(1, instantly: true);
+        game.Step();
+    }
+
+    private static void FillWithTunnoks(TestGame game)
+    {
+        foreach (var rock in game.Rocks.TakeWhile(_ => game.MapController.CanAddTunnok))
+            ReplaceWithTunnok(game, rock);
+    }
+
+    private static void ReplaceWithTunnok(TestGame game, MineObject rock)
+    {
+        var cell = rock.FirstCell.CellPosition;
+        game.PutTunnok(1, cell.X, cell.Y);
+    }
+}

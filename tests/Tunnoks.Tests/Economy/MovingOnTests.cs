@@ -1,0 +1,71 @@
+namespace Tunnoks.Tests.Economy;
+
+public sealed class MovingOnTests
+{
+    [Fact]
+    public void A_checkpoint_waits_for_the_shafts_behind_it_and_then_boosts_at_once()
+    {
+        using var game = TestGame.InMine(5);
+        game.DigOpen(Checkpoint());
+        Claim();
+        game.Click(game.UI.ActivateAllAutoShaftsUI.OkButton);
+        Assert.Equal((0, 0), (game.Player.LastOpenedBarrierIndex, (int)game.Pots));
+
+        game.ActivateShafts(isAutomatic: true);
+        var boosts = game.Get<IMineObjectsInfoProvider>().GetBarrierActivationReward(5, 1);
+        var cannon = game.Cannon(MineObjectType.FreeTunnokCannon);
+        var (reward, cycle) = (game.RewardOf(game.Cobalt), game.CycleOf(cannon));
+        Claim();
+
+        Assert.Equal(reward * boosts.MineshaftsProfit, game.RewardOf(game.Cobalt));
+        Assert.Contains(
+            game.RewardOf(game.Forge).FormatWithSuffix(),
+            game.Stage.Canvas.FindAll<Label>().Select(label => label.Text)
+        );
+        Assert.Equal(cycle - boosts.TunnokSpawnTime, 1 / cannon.TimerComponent?.FillPerSecond ?? 0, tolerance: 0.01f);
+        game.CrashAndRestart();
+        Assert.Equal(1, game.Player.LastOpenedBarrierIndex);
+        Assert.True(game.Pots > 0);
+
+        BarrierView Checkpoint() => game.Objects<BarrierView>().First(view => view is not NextLevelBarrierView);
+
+        void Claim()
+        {
+            game.ScrollTo(Checkpoint());
+            game.Click(Checkpoint().PassBarrierButton);
+            game.Click(game.UI.CheckpointUI.ClaimButton);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 3, true)]
+    public void The_exit_leads_through_the_cutscene_the_new_card_and_the_chest(int mine, int nextMine, bool hasNewCard)
+    {
+        using var game = TestGame.InMine(mine);
+        game.ActivateShafts(isAutomatic: true);
+        var (exit, screen) = (game.Objects<NextLevelBarrierView>().Single(), game.UI.NextMineUI);
+
+        game.Tap(exit);
+        Assert.False(screen.ClaimButton.Active);
+        game.Click(screen.CloseButton);
+
+        game.DigOpen(exit);
+        game.Click(exit.PassBarrierButton);
+        game.Click(screen.ClaimButton);
+        Assert.IsType<CutsceneNavigator>(game.App.ActiveNavigator);
+        if (hasNewCard)
+        {
+            game.StepUntil(() => screen.RewardsInfo.IsShown);
+            Assert.Equal(mine, game.Player.LevelIndex);
+            game.Click(screen.RewardsInfo.ContinueButton);
+        }
+        game.TapThroughChest();
+
+        Assert.Equal(nextMine, game.Player.LevelIndex);
+        Assert.True(game.Pots > 0);
+        Assert.True(game.Mine.IsActive);
+        Assert.False(screen.IsShown);
+        Assert.True(game.CanClick(game.Hud.ShopButton.Button));
+    }
+}
