@@ -6,7 +6,6 @@ namespace Tunnoks.Desktop;
 /// <summary>Draws a stage into the window: the cameras' pictures with OpenGL, then everything together with Skia.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const uint Samples = 4;
     private const int StencilBits = 8;
 
     private static readonly string[] _softwareRenderers =
@@ -26,7 +25,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Camera> _cameras = [];
     private readonly FrameCache<Vector2Int, SKSurface> _windows;
     private readonly FrameCache<(Vector2Int Window, Color Color), Surround> _surrounds;
-    private readonly FrameCache<(RenderTarget? Target, SKSizeI Size), Framebuffer> _framebuffers;
+    private readonly FrameCache<SKSizeI, IWorldPicture> _worlds;
+    private readonly FrameCache<(RenderTarget Target, SKSizeI Size), MultisampledPicture> _targets;
     private Color _backdrop = Lighting.Default.Backdrop;
 
     public FrameRenderer(Func<string, nint> findGlFunction)
@@ -38,12 +38,16 @@ public sealed class FrameRenderer : IDisposable
         _scene = new(_gl);
         Name = _gl.GetStringS(StringName.Renderer);
 
-        // Multisampling a whole window triples the time that a frame takes without a graphics card.
-        var worldSamples = _softwareRenderers.Any(Name.Contains) ? 0 : Samples;
-        _framebuffers = new(
+        var isSoftware = _softwareRenderers.Any(Name.Contains);
+        var smoothing = new ShaderProgram(_gl, "Cover.vert", "SmoothEdges.frag");
+        _worlds = new(
             framesKept: 0,
-            key => new(_gl, _skia, key.Size, key.Target is null ? worldSamples : Samples)
+            size =>
+                isSoftware
+                    ? new ThriftyWorldPicture(_gl, _skia, size, smoothing)
+                    : new MultisampledPicture(_gl, _skia, size)
         );
+        _targets = new(framesKept: 0, key => new(_gl, _skia, key.Size));
         _windows = new(framesKept: 0, WrapWindow);
         _surrounds = new(framesKept: 0, key => new(key.Window, key.Color));
     }
@@ -54,22 +58,28 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Stage stage, Vector2Int window)
     {
         var area = ScreenArea.Within(window);
-        var world = DrawCameras(stage, area);
-        _skia.ResetContext();
+        var camera = FillTargets(stage, area);
+        if (camera is { DrawsWorld: true })
+        {
+            _drawList.Fill(camera);
+            _backdrop = _drawList.Lighting.Backdrop;
+            _worlds[area.Pixels.Size]
+                .DrawIntoWindow(_scene, _drawList, new(area.Pixels.Left, window.Y - area.Pixels.Bottom));
+        }
 
+        _skia.ResetContext();
         var canvas = _windows[window].Canvas;
-        canvas.Clear(_backdrop.ToSkia());
+        if (camera is not { DrawsWorld: true })
+            canvas.Clear(_backdrop.ToSkia());
         if (area.Pixels.Size != new SKSizeI(window.X, window.Y))
             _surrounds[(window, _backdrop)].Draw(canvas);
-        if (world is not null)
-            canvas.DrawImage(world, area.Pixels, SKSamplingOptions.Default);
         _ui.Paint(canvas, stage.Canvas, area.Pixels);
         _skia.Flush();
 
-        foreach (var camera in _cameras)
-            camera.Target?.Image = null;
+        _cameras.ForEach(static drawn => drawn.Target?.Image = null);
         _scene.EndFrame();
-        _framebuffers.EndFrame();
+        _worlds.EndFrame();
+        _targets.EndFrame();
         _surrounds.EndFrame();
         _windows.EndFrame();
     }
@@ -78,15 +88,16 @@ public sealed class FrameRenderer : IDisposable
     {
         _ui.Dispose();
         _scene.Dispose();
-        _framebuffers.Dispose();
+        _worlds.Dispose();
+        _targets.Dispose();
         _surrounds.Dispose();
         _windows.Dispose();
         _skia.Dispose();
         _gl.Dispose();
     }
 
-    /// <summary>Fills every camera's target, and gives the picture of the world if a camera draws it.</summary>
-    private SKImage? DrawCameras(Stage stage, ScreenArea area)
+    /// <summary>Draws every camera that has a target, and gives the one that looks at the world.</summary>
+    private Camera? FillTargets(Stage stage, ScreenArea area)
     {
         _cameras.Clear();
         DrawList.FindCameras(stage.World, _cameras);
@@ -94,26 +105,16 @@ public sealed class FrameRenderer : IDisposable
         foreach (var camera in _cameras)
         {
             if (camera.Target is { } target)
-                target.Image = Draw(camera, ToPixels(target.Size, area));
+            {
+                _drawList.Fill(camera);
+                target.Image = _targets[(target, ToPixels(target.Size, area))].Draw(_scene, _drawList);
+            }
             else if (main is null || camera.Priority >= main.Priority)
+            {
                 main = camera;
+            }
         }
-        if (main is not { DrawsWorld: true })
-            return null;
-
-        var world = Draw(main, area.Pixels.Size);
-        _backdrop = _drawList.Lighting.Backdrop;
-        return world;
-    }
-
-    private SKImage Draw(Camera camera, SKSizeI size)
-    {
-        var framebuffer = _framebuffers[(camera.Target, size)];
-        _drawList.Fill(camera);
-        framebuffer.Begin();
-        _scene.Draw(_drawList);
-        framebuffer.Finish();
-        return framebuffer.Image;
+        return main;
     }
 
     private static SKSizeI ToPixels(Vector2 size, ScreenArea area) =>

@@ -6,6 +6,9 @@ namespace Tunnoks.Desktop;
 /// <summary>A picture that OpenGL draws, multisampled or not, and that Skia can then show.</summary>
 internal sealed unsafe class Framebuffer : IDisposable
 {
+    public const ClearBufferMask Everything =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
     private readonly GL _gl;
     private readonly SKSizeI _size;
     private readonly uint _texture;
@@ -29,6 +32,11 @@ internal sealed unsafe class Framebuffer : IDisposable
             PixelType.UnsignedByte,
             null
         );
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
 
         _drawn = _finished = BindNewFramebuffer();
         gl.FramebufferTexture2D(
@@ -57,6 +65,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     }
 
     public SKImage Image { get; }
+    public uint Texture => _texture;
 
     public void Begin()
     {
@@ -64,25 +73,18 @@ internal sealed unsafe class Framebuffer : IDisposable
         _gl.Viewport(0, 0, (uint)_size.Width, (uint)_size.Height);
     }
 
+    /// <summary>Brings the picture up to date with what has been drawn.</summary>
     public void Finish()
     {
-        if (_drawn == _finished)
-            return;
-        var (width, height) = (_size.Width, _size.Height);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _finished);
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        if (_drawn != _finished)
+            Copy(_drawn, _finished, SKPointI.Empty, ClearBufferMask.ColorBufferBit);
     }
+
+    /// <summary>Copies the colours, depths and stencil to a framebuffer like it.</summary>
+    public void CopyTo(Framebuffer other) => Copy(_drawn, other._drawn, SKPointI.Empty, Everything);
+
+    /// <summary>Copies the finished picture into the window, measured from its bottom left.</summary>
+    public void CopyToWindow(SKPointI corner) => Copy(_finished, 0, corner, ClearBufferMask.ColorBufferBit);
 
     public void Dispose()
     {
@@ -90,6 +92,26 @@ internal sealed unsafe class Framebuffer : IDisposable
         _gl.DeleteFramebuffers([_drawn, _finished]);
         _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
         _gl.DeleteTexture(_texture);
+    }
+
+    private void Copy(uint from, uint to, SKPointI corner, ClearBufferMask what)
+    {
+        var target = SKRectI.Create(corner, _size);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            _size.Width,
+            _size.Height,
+            target.Left,
+            target.Top,
+            target.Right,
+            target.Bottom,
+            what,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     private uint BindNewFramebuffer()

@@ -11,32 +11,31 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly ShaderProgram _shadow = new(gl, "Shadow.vert", "Fogged.frag");
     private readonly FrameCache<Mesh, MeshBuffers> _meshes = new(MeshFramesKept, mesh => new(gl, mesh));
 
-    public void Draw(DrawList list)
+    public void DrawScenery(DrawList list)
     {
-        Clear(list.Lighting.Backdrop);
-        Use(_lit, list);
-        DrawAll(list, Blend.Opaque);
+        ResetState();
+        var backdrop = list.Lighting.Backdrop;
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
+        gl.Clear(Framebuffer.Everything);
+        DrawSolids(list, Pass.Scenery);
+    }
 
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        if (list.Lighting.Shadow.A > 0)
-            DrawShadows(list);
-
+    public void DrawOverScenery(DrawList list)
+    {
+        ResetState();
+        DrawSolids(list, Pass.Moving);
         _lit.Use();
-        DrawAll(list, Blend.Translucent);
+        DrawAll(list, Pass.Translucent);
         _lit.Set("covers", 0);
-        DrawAll(list, Blend.Additive);
-        gl.BindVertexArray(0);
+        DrawAll(list, Pass.Additive);
     }
 
     public void EndFrame() => _meshes.EndFrame();
 
     public void Dispose() => _meshes.Dispose();
 
-    // Skia shares the context and leaves it in any state.
-    private void Clear(Color backdrop)
+    // Skia shares the context, and leaves it in any state.
+    private void ResetState()
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
@@ -48,9 +47,19 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
         gl.StencilMask(0xff);
-        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         gl.ClearStencil(0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void DrawSolids(DrawList list, Pass pass)
+    {
+        Use(_lit, list);
+        DrawAll(list, pass);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        if (list.Lighting.Shadow.A > 0)
+            DrawShadows(list, pass);
     }
 
     private static void Use(ShaderProgram program, DrawList list)
@@ -68,17 +77,17 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         program.Set("covers", 1);
     }
 
-    private void DrawAll(DrawList list, Blend blend)
+    private void DrawAll(DrawList list, Pass pass)
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Blend == blend)
+            if (batch.Pass == pass)
                 _meshes[batch.Mesh].Draw(batch);
         }
     }
 
     // The stencil lets each pixel be shaded once, however many shadows fall on it.
-    private void DrawShadows(DrawList list)
+    private void DrawShadows(DrawList list, Pass pass)
     {
         Use(_shadow, list);
         gl.Enable(EnableCap.StencilTest);
@@ -86,7 +95,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         foreach (var batch in list.Batches)
         {
-            if (batch.CastsShadow)
+            if (batch.Pass == pass && batch.CastsShadow)
                 _meshes[batch.Mesh].DrawShadow(batch);
         }
         gl.Disable(EnableCap.StencilTest);

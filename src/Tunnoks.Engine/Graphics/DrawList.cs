@@ -6,8 +6,18 @@ namespace Tunnoks.Engine.Graphics;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Instance(Matrix4x4 World, Color Tint, Color Coat, float Glow);
 
+/// <summary>The order in which things are drawn.</summary>
+public enum Pass
+{
+    /// <summary>Solids that have stood still for a while. A renderer may keep their picture.</summary>
+    Scenery,
+    Moving,
+    Translucent,
+    Additive,
+}
+
 /// <summary>The copies of one mesh that are drawn in the same way, and so in one call.</summary>
-public sealed record Batch(Mesh Mesh, Blend Blend, bool CastsShadow, bool IsMirrored)
+public sealed record Batch(Mesh Mesh, Pass Pass, bool CastsShadow, bool IsMirrored)
 {
     public List<Instance> Instances { get; } = [];
 }
@@ -19,13 +29,19 @@ public sealed class DrawList
     private const float ShadowReach = 1;
     private const int MostKindsRemembered = 512;
 
-    private readonly Dictionary<(Mesh, Blend, bool, bool), Batch> _batchesByKind = [];
+    // Longer than the pause between two blows on a rock.
+    private const int StepsToSettle = 3 * Time.StepsPerSecond;
+
+    private readonly Dictionary<(Mesh, Pass, bool, bool), Batch> _batchesByKind = [];
     private readonly List<Batch> _batches = [];
     private Quaternion _cameraOrientation;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Matrix4x4 ViewProjection { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Default;
+
+    /// <summary>Stays the same from one filling to the next for as long as the scenery looks the same.</summary>
+    public int SceneryStamp { get; private set; }
 
     /// <summary>Adds the active cameras at or below a node to the list.</summary>
     public static void FindCameras(Node node, List<Camera> cameras)
@@ -49,7 +65,9 @@ public sealed class DrawList
 
         (ViewProjection, _cameraOrientation) = (camera.ViewProjection, camera.Orientation);
         Lighting = camera.Target is null ? Lighting.Default : Lighting.Studio;
+        SceneryStamp = 0;
         VisitChildren(camera.Target is null ? Stage.Current.World : camera);
+        SceneryStamp = HashCode.Combine(SceneryStamp, ViewProjection, Lighting);
     }
 
     private void VisitChildren(Node parent)
@@ -69,9 +87,8 @@ public sealed class DrawList
     {
         switch (node)
         {
-            case MeshNode { Material: var material } mesh:
-                var instance = new Instance(mesh.WorldMatrix, mesh.Tint, material.Coat, material.Glow);
-                Add(mesh.Mesh, instance, material.Blend, mesh.CastsShadow);
+            case MeshNode mesh:
+                AddMesh(mesh);
                 break;
             case ParticleEmitter emitter:
                 foreach (var layer in emitter.Layers)
@@ -83,11 +100,27 @@ public sealed class DrawList
         }
     }
 
+    private void AddMesh(MeshNode node)
+    {
+        var instance = node.Observe();
+        var pass = node.Material.Blend switch
+        {
+            Blend.Additive => Pass.Additive,
+            Blend.Opaque when node.Tint.A >= 1 => HasSettled(node) ? Pass.Scenery : Pass.Moving,
+            _ => Pass.Translucent,
+        };
+        if (AddIfSeen(node.Mesh, instance, pass, node.CastsShadow && pass <= Pass.Moving) && pass == Pass.Scenery)
+            SceneryStamp = HashCode.Combine(SceneryStamp, node, node.ChangedAt);
+    }
+
+    private static bool HasSettled(MeshNode node) =>
+        node.ChangedAt == 0 || Time.StepCount - node.ChangedAt > StepsToSettle;
+
     private void AddParticles(ParticleLayer layer, Node emitter)
     {
         var style = layer.Style;
         var isSolid = style.Shape.Facing == ParticleFacing.Tumbling;
-        var flatBlend = style.Glows ? Blend.Additive : Blend.Translucent;
+        var flatPass = style.Glows ? Pass.Additive : Pass.Translucent;
         foreach (ref readonly var particle in layer.Particles)
         {
             var (size, color) = layer.LookOf(particle);
@@ -96,7 +129,7 @@ public sealed class DrawList
                 * Matrix4x4.CreateFromQuaternion(RotationOf(particle, style.Shape.Facing));
             world.Translation = style.FollowsEmitter ? emitter.ToWorld(particle.Position) : particle.Position;
             var instance = new Instance(world, color, Color.Clear, isSolid && !style.Glows ? 0 : 1);
-            Add(style.Shape.Mesh, instance, isSolid ? Blend.Opaque : flatBlend, castsShadow: false);
+            AddIfSeen(style.Shape.Mesh, instance, isSolid ? Pass.Moving : flatPass, castsShadow: false);
         }
     }
 
@@ -108,25 +141,22 @@ public sealed class DrawList
             _ => Quaternion.CreateFromYawPitchRoll(particle.Angle * 0.7f, particle.Angle, particle.Angle * 0.4f),
         };
 
-    private void Add(Mesh mesh, in Instance instance, Blend blend, bool castsShadow)
+    private bool AddIfSeen(Mesh mesh, in Instance instance, Pass pass, bool castsShadow)
     {
-        if (blend == Blend.Opaque && instance.Tint.A < 1)
-            blend = Blend.Translucent;
-        castsShadow &= blend == Blend.Opaque;
-
         var bounds = mesh.Bounds.Transformed(instance.World);
         if (castsShadow)
             bounds = bounds with { Size = bounds.Size + new Vector3(ShadowReach, 0, ShadowReach) };
         var seen = bounds.Transformed(ViewProjection);
         if (Vector3.GreaterThanAny(Vector3.Abs(seen.Center) - seen.Size / 2, Vector3.One))
-            return;
+            return false;
 
         var isMirrored = instance.World.GetDeterminant() < 0;
-        var kind = (mesh, blend, castsShadow, isMirrored);
+        var kind = (mesh, pass, castsShadow, isMirrored);
         if (!_batchesByKind.TryGetValue(kind, out var batch))
-            _batchesByKind[kind] = batch = new(mesh, blend, castsShadow, isMirrored);
+            _batchesByKind[kind] = batch = new(mesh, pass, castsShadow, isMirrored);
         if (batch.Instances.Count == 0)
             _batches.Add(batch);
         batch.Instances.Add(instance);
+        return true;
     }
 }

@@ -3,6 +3,8 @@ namespace Tunnoks.Engine.Graphics;
 /// <summary>A node that draws a mesh while it is active and enabled.</summary>
 public class MeshNode(Mesh mesh) : Node
 {
+    private (Instance, Mesh, bool)? _observed;
+
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = Material.Standard;
 
@@ -11,4 +13,15 @@ public class MeshNode(Mesh mesh) : Node
 
     /// <summary>Whether it shades the floor, which lies at y = 0. Only opaque meshes do.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The step in which it last looked different, as far as <see cref="Observe"/> has seen.</summary>
+    internal long ChangedAt { get; private set; }
+
+    internal Instance Observe()
+    {
+        var instance = new Instance(WorldMatrix, Tint, Material.Coat, Material.Glow);
+        if (_observed != (instance, Mesh, CastsShadow))
+            (_observed, ChangedAt) = ((instance, Mesh, CastsShadow), _observed is null ? 0 : Time.StepCount);
+        return instance;
+    }
 }

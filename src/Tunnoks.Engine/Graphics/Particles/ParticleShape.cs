@@ -28,10 +28,9 @@ public sealed record ParticleShape(Mesh Mesh, ParticleFacing Facing)
     public static ParticleShape Sparkle { get; } = Flat(mesh => mesh.Star(0.6f, 0, Color.White, 4, 0.26f));
 
     /// <summary>A soft spot of light.</summary>
-    public static ParticleShape Glow { get; } =
-        Bands((0, 1), (0.12f, 0.75f), (0.25f, 0.34f), (0.38f, 0.09f), (0.5f, 0));
+    public static ParticleShape Glow { get; } = Bands(sides: 12, (0, 1), (0.28f, 0.27f), (0.48f, 0));
 
-    public static ParticleShape Ring { get; } = Bands((0.3f, 0), (0.44f, 0.6f), (0.48f, 1), (0.5f, 0));
+    public static ParticleShape Ring { get; } = Bands(sides: 28, (0.3f, 0), (0.44f, 0.6f), (0.48f, 1), (0.5f, 0));
 
     /// <summary>A ring that spreads over the ground.</summary>
     public static ParticleShape FloorRing { get; } = Ring with { Facing = ParticleFacing.Floor };
@@ -53,12 +52,11 @@ public sealed record ParticleShape(Mesh Mesh, ParticleFacing Facing)
     private static ParticleShape Flat(Func<MeshBuilder, MeshBuilder> draw) =>
         new(draw(new()).All().Build(), ParticleFacing.Camera);
 
-    private static ParticleShape Bands(params (float Radius, float Alpha)[] stops) =>
+    private static ParticleShape Bands(int sides, params (float Radius, float Alpha)[] stops) =>
         Flat(mesh =>
         {
-            const int Sides = 28;
-            static Vector3 At(float radius, int side) =>
-                new Vector3(float.SinPi(2f * side / Sides), 0, float.CosPi(2f * side / Sides)) * radius;
+            Vector3 At(float radius, int side) =>
+                new Vector3(float.SinPi(2f * side / sides), 0, float.CosPi(2f * side / sides)) * radius;
 
             foreach (var (inner, outer) in stops.Zip(stops.Skip(1)))
             {
@@ -72,6 +70,6 @@ public sealed record ParticleShape(Mesh Mesh, ParticleFacing Facing)
                     )
                     .Painted((point, color) => color.WithAlpha(point.Length() < middle ? inner.Alpha : outer.Alpha));
             }
-            return mesh.All().Around(Sides).Turned(x: -90);
+            return mesh.All().Around(sides).Turned(x: -90);
         });
 }

@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tunnoks.Desktop;
+
+/// <summary>
+/// For a computer without a graphics card. Most of a mine stands still, so its picture is kept and only what moves is
+/// drawn over it; and edges are smoothed afterwards, as multisampling would triple the time that a frame takes.
+/// </summary>
+internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, ShaderProgram smoothing) : IWorldPicture
+{
+    // Any larger, and the steps of an edge are too fine to be worth the time.
+    private const int TallestSmoothed = 1300;
+
+    private readonly Framebuffer _scenery = new(gl, skia, size, samples: 0);
+    private readonly Framebuffer _picture = new(gl, skia, size, samples: 0);
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private int? _sceneryStamp;
+
+    public void DrawIntoWindow(SceneRenderer scene, DrawList list, SKPointI corner)
+    {
+        if (_sceneryStamp != list.SceneryStamp)
+        {
+            _sceneryStamp = list.SceneryStamp;
+            _scenery.Begin();
+            scene.DrawScenery(list);
+        }
+        _scenery.CopyTo(_picture);
+        _picture.Begin();
+        scene.DrawOverScenery(list);
+        if (size.Height <= TallestSmoothed)
+            SmoothIntoWindow(corner);
+        else
+            _picture.CopyToWindow(corner);
+    }
+
+    public void Dispose()
+    {
+        _scenery.Dispose();
+        _picture.Dispose();
+        gl.DeleteVertexArray(_noVertices);
+    }
+
+    private void SmoothIntoWindow(SKPointI corner)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(corner.X, corner.Y, (uint)size.Width, (uint)size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.BindTexture(TextureTarget.Texture2D, _picture.Texture);
+        gl.BindVertexArray(_noVertices);
+        smoothing.Use();
+        smoothing.Set("pixel", new Vector3(1f / size.Width, 1f / size.Height, 0));
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
