@@ -128,6 +128,22 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_failure_after_the_map_has_loaded_keeps_the_curtain_up_too()
+    {
+        using var game = new TestGame();
+        game.Log.ExpectError(BrokenService.Message);
+        game.Launch();
+        game.StepUntil(() => LoadingCurtain.RealProgress > 0.99f);
+        game.MapController.OnFreeCannonStateChange.Connect(
+            (_, _) => throw new InvalidOperationException(BrokenService.Message)
+        );
+
+        game.Play(3);
+
+        Assert.Contains(BrokenService.Message, game.Curtain.Failure.Reason);
+    }
+
+    [Fact]
     public void A_reported_stall_reaches_the_log_and_analytics_once()
     {
         using var game = TestGame.InMine(1);

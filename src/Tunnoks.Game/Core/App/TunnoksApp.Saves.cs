@@ -62,9 +62,10 @@ public sealed partial class TunnoksApp
             _saves.SaveTutorial(Player.TutorialInfo);
     }
 
+    // Before the mine runs there is nothing new to keep, and a start that failed half-way must not be written down.
     private void SaveEverything()
     {
-        if (!CanSavePlayer)
+        if (!CanSavePlayer || !_mineNavigator.Value.IsSetUp)
             return;
         SaveTutorial();
         SavePlayer();

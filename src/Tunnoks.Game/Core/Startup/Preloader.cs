@@ -78,6 +78,16 @@ public sealed class Preloader(SceneContext sceneContext, PlatformServices platfo
     {
         sceneContext.Run();
         AdsManager.SetAnalyticsConfig(_analyticsConfig);
+        KeepCurtainOverFailedSetUp().Forget();
+    }
+
+    // The map lifts the curtain as soon as it has loaded, just before the last part of the mine's set-up.
+    private async Task KeepCurtainOverFailedSetUp()
+    {
+        await Wait.Until(() => LoadingCurtain.RealProgress >= 1);
+        await Wait.Frame;
+        if (!sceneContext.Get<MineNavigator>().IsSetUp)
+            sceneContext.Get<LoadingCurtain>().Show();
     }
 
     private void InitAdSdk()

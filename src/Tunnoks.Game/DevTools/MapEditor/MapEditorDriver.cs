@@ -72,6 +72,7 @@ public sealed class MapEditorDriver(
 
         map.Load(level);
         _path = path;
+        _ui.Cover.Active = false;
         _ui.SaveLevelButton.Show();
         _ui.OpenAddObjectsButton.Active = true;
         Deselect();

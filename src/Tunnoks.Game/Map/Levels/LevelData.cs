@@ -6,7 +6,7 @@ namespace Tunnoks.Game.Map;
 public sealed class LevelData
 {
     /// <summary>The map's file, from the content folder.</summary>
-    public string LevelJson { get; init; } = "";
+    public string LevelJson { get; set; } = "";
 
     /// <summary>How many rows the view may scroll past the exit, so that it comes clear of the counters.</summary>
     public float ZScrollTopPadding { get; init; } = 7;

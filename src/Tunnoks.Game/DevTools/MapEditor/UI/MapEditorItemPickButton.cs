@@ -11,9 +11,9 @@ public sealed class MapEditorItemPickButton : TileButton
     {
         Template = template;
         Size = new(246, 264);
-        Face.WithBackground(Boxes.Tile(ButtonStyle.Quiet));
+        Face.WithBackground(Boxes.CreamPanel);
         Face.Add(
-            new Label(TextStyles.Small, template.Name) { Wraps = true }
+            new Label(TextStyles.InkSmall with { Size = 30 }, template.Name) { Wraps = true }
                 .Sized(226, 66)
                 .At(Anchor.Bottom, y: 18)
         );

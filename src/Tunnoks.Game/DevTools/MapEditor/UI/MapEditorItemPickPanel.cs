@@ -18,7 +18,9 @@ public sealed class MapEditorItemPickPanel : UiNode
             .Sized(0, SheetHeight)
             .Across(Anchor.Bottom, -10, -50);
         List = sheet.Add(new ScrollView(_items).Stretched(new Insets(30, 90, 30, 50)));
-        sheet.Add(new Ribbon("EditorObjects", ButtonStyle.Upgrade, 640).CenteredOn(Anchor.Top));
+        sheet.Add(
+            new Ribbon(Localization.GetTranslation("EditorObjects"), ButtonStyle.Upgrade, 640).CenteredOn(Anchor.Top)
+        );
         CloseButton = sheet.Add(IconButton.Close().CenteredOn(Anchor.TopRight, -90));
         HidablePanel = Add(new HidableRectTransform(sheet, new(0, -SheetHeight)));
         HidablePanel.Hide();

@@ -22,6 +22,7 @@ public sealed class MapEditorUI : UiNode
     private const float BarHeight = 164;
 
     private readonly CameraController _cameraController;
+    private readonly Row _hint;
 
     public MapEditorUI(CameraController cameraController, MapEditorItemPickPanel addObjectsPanel)
     {
@@ -29,6 +30,7 @@ public sealed class MapEditorUI : UiNode
         this.Stretched();
         SortOrder = DrawOrder.Hud;
 
+        Cover = Add(new TitlePicture());
         var bar = Add(
             new Picture(Boxes.VioletPanel) { TakesHits = true }
                 .Sized(0, BarHeight + 50)
@@ -43,8 +45,11 @@ public sealed class MapEditorUI : UiNode
         RepeatLastActionButton = Add(
             new HidableButton(Tool("EditorRepeat", ButtonStyle.Magic).At(Anchor.BottomLeft, 30, 30), new(0, -BarHeight))
         );
-        TutorialText = Add(
-            new Label(TextStyles.Small) { Wraps = true, Size = new(1000, 0) }.At(Anchor.Top, y: -BarHeight - Theme.Gap)
+        TutorialText = new Label(TextStyles.Small) { Wraps = true, MaxWidth = 960 };
+        _hint = Add(
+            new Row { Children = [TutorialText], Padding = new(Theme.Margin, Theme.SmallGap) }
+                .WithBackground(Boxes.Pill)
+                .At(Anchor.Top, y: -BarHeight - Theme.SmallGap)
         );
 
         ContextMenu = Add(new MapEditorMineObjectContextMenu());
@@ -64,6 +69,9 @@ public sealed class MapEditorUI : UiNode
     public Signal<MineObjectTemplate> onAddItemClick { get; } = new();
     public Signal<int> onChangeLevelClick { get; } = new();
 
+    /// <summary>Shown until there is a map to look at.</summary>
+    public UiNode Cover { get; }
+
     public Button NewLevelButton { get; }
     public Button OpenLevelButton { get; }
     public Button OpenAddObjectsButton { get; }
@@ -79,7 +87,7 @@ public sealed class MapEditorUI : UiNode
 
     public void Init()
     {
-        TutorialText.Active = false;
+        _hint.Active = false;
         NewLevelButton.onClick.Connect(() => NewLevelSettingsPanel.Show());
         NewLevelSettingsPanel.onOkButtonClick.Connect(OnRowsEntered);
         SetLevelToMineObjectPanel.onOkButtonClick.Connect(OnLevelEntered);
@@ -94,7 +102,7 @@ public sealed class MapEditorUI : UiNode
         });
     }
 
-    public void ShowTutorialText(string text) => (TutorialText.Text, TutorialText.Active) = (text, true);
+    public void ShowTutorialText(string text) => (TutorialText.Text, _hint.Active) = (text, true);
 
     public void ShowContextMenu(MineObject mineObject)
     {

@@ -1,0 +1,211 @@
+using static Tunnoks.Game.DevTools.MapEditorContextMenuParameter;
+
+namespace Tunnoks.Tests.DevTools;
+
+public sealed class MapEditorTests : IDisposable
+{
+    private readonly ScriptedDialogs _dialogs = new();
+    private readonly TestGame _editor;
+
+    public MapEditorTests() => _editor = TestGame.New(new() { IsMapEditor = true, FileDialogs = _dialogs });
+
+    private MapEditorUI UI => _editor.Get<MapEditorUI>();
+
+    private string? Notice => UI.NotificationPanel.IsShown ? UI.NotificationPanel.Message?.Text : null;
+
+    public void Dispose() => _editor.Dispose();
+
+    [Fact]
+    public void Every_shipped_mine_comes_back_the_same_and_no_save_is_touched()
+    {
+        var config = _editor.Get<ConfigDataService>();
+        for (var index = 0; index < config.CountOfLevels(); index++)
+        {
+            var path = ContentFolder.PathOf(config.ForLevelByIndex(index).LevelJson);
+            Open(path);
+            _editor.Play(1);
+
+            Assert.Equal(LinesOf(path), LinesOf(Save()));
+        }
+        Assert.Empty(Directory.GetFiles(_editor.Folder, "player*"));
+    }
+
+    [Fact]
+    public void A_mine_made_here_plays_in_the_game()
+    {
+        NewMine("12");
+        _editor.Drag(Add("Forge"), _editor.Cell(2, 1));
+        _editor.Drag(Add("Exit"), _editor.Cell(3, 10));
+        var shaft = (AutoShaftView)Add("AutoShaftFirst");
+        _editor.Drag(shaft, _editor.Cell(6, 7));
+        Choose(shaft, ChangeOrientation);
+        var rock = Add("Gem rock");
+        _editor.Drag(rock, _editor.Cell(1, 5));
+        Choose(rock, ChangeLevel);
+        Enter(UI.SetLevelToMineObjectPanel, "2");
+        var file = File.ReadAllText(Save());
+        _editor.Dispose();
+
+        var levelPath = Path.GetTempFileName();
+        File.WriteAllText(levelPath, file);
+        using var game = new TestGame();
+        game.Launch();
+        game.StepUntil(() => LoadingCurtain.RealProgress > 0.5f);
+        game.Player.SkipTutorial();
+        game.Player.LevelIndex = 5;
+        game.Get<ConfigDataService>().ForLevelByIndex(4).LevelJson = levelPath;
+        game.WaitUntilLoaded();
+        File.Delete(levelPath);
+
+        Assert.Equal(
+            AutoShaftOrientation.Right,
+            Assert.IsType<ShaftView>(game.Cell(6, 7).CurrentMineObject).AutoShaftOrientation
+        );
+        Assert.Equal(2, game.Cell(1, 5).CurrentMineObject?.MineObjectData.level);
+        game.Drag(game.PutTunnok(level: 4, 4, 4), game.Cell(1, 4));
+        game.StepUntil(() => game.Cell(1, 5).MineObjectType == MineObjectType.Resources, withinSeconds: 60);
+    }
+
+    [Fact]
+    public void A_drop_warns_of_what_it_will_cover_and_then_destroys_it()
+    {
+        NewMine("8");
+        var small = Add("Rock_1");
+        _editor.Drag(small, _editor.Cell(1, 1));
+        var large = Add("Lock_2x2");
+        _editor.Drag(large, _editor.Cell(2, 2));
+        var dropped = Add("Lock_2x2");
+
+        _editor.Press(_editor.PointOf(dropped));
+        _editor.MoveTo(_editor.PointOf(_editor.Cell(1, 1)));
+        Assert.Equal(7, _editor.Map.Cells.Count(cell => cell.IsHighlighted));
+        _editor.Release();
+
+        Assert.Same(dropped, Assert.Single(_editor.Map.MineObjects));
+        Assert.Equal(4, _editor.Map.Cells.Count(cell => !cell.IsEmpty));
+        _editor.Map.UpdateDragResultAction();
+        Assert.DoesNotContain(_editor.Map.Cells, cell => cell.IsHighlighted);
+    }
+
+    [Fact]
+    public void Copying_can_be_repeated_until_the_map_is_full_and_deleting_makes_room()
+    {
+        NewMine("5");
+        var first = Add("Lock_3x3");
+        _editor.Drag(first, _editor.Cell(0, 0));
+        Assert.False(_editor.CanClick(UI.RepeatLastActionButton.Button));
+
+        Choose(first, Copy);
+        _editor.Click(UI.RepeatLastActionButton.Button);
+        Assert.Equal((3, null), (_editor.Map.MineObjects.Count, Notice));
+
+        _editor.Click(UI.RepeatLastActionButton.Button);
+        Assert.Equal("There are no space on the map for this object!", Notice);
+        _editor.Click(UI.NotificationPanel.OkButton);
+        Choose(first, Delete);
+        Assert.Equal(2, _editor.Map.MineObjects.Count);
+    }
+
+    [Theory]
+    [InlineData("Forge", Delete | Copy | ChangeLevel | ChangeOrientation)]
+    [InlineData("Checkpoint", Delete | Copy | ChangeLevel)]
+    [InlineData("Lock_1x1", Delete | Copy)]
+    public void The_menu_offers_what_the_object_can_do_and_stays_on_screen(
+        string name,
+        MapEditorContextMenuParameter offered
+    )
+    {
+        NewMine("8");
+        var mineObject = Add(name);
+        _editor.Drag(mineObject, _editor.Cell(9 - mineObject.SizeOnMap.X, 2));
+
+        _editor.Tap(mineObject);
+        _editor.Play(1);
+
+        Assert.Equal(
+            offered,
+            UI.ContextMenu.Buttons.Where(_editor.CanClick)
+                .Aggregate(None, (all, button) => all | button.ContextMenuParameter)
+        );
+    }
+
+    [Theory]
+    [InlineData("4")]
+    [InlineData("many")]
+    public void Too_few_rows_make_no_mine(string rows)
+    {
+        NewMine(rows);
+
+        Assert.Equal("Level rows number must be at least 5", Notice);
+        Assert.Empty(_editor.Map.Cells);
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("""{"LevelsData":[]}""")]
+    [InlineData("""{"MAP_DATA":{"x":9,"y":99999999,"CellDatas":[]}}""")]
+    [InlineData("""{"MAP_DATA":{"x":1,"y":1,"CellDatas":[{"MineObjectData":{"MineObjectType":77}}]}}""")]
+    public void A_file_that_is_no_map_changes_nothing(string text)
+    {
+        NewMine("6");
+        var rock = Add("Rock_1");
+        File.WriteAllText(_editor.PathOf("other.json"), text);
+
+        Open(_editor.PathOf("other.json"));
+
+        Assert.Equal("This file is not a map of a mine.", Notice);
+        Assert.Same(rock, Assert.Single(_editor.Map.MineObjects));
+    }
+
+    // 4.0 and 4 are the same number.
+    private static string[] LinesOf(string path) =>
+        File.ReadAllText(path).Replace(".0,", ",").Replace(".0}", "}").Split('\n');
+
+    private void NewMine(string rows)
+    {
+        _editor.Click(UI.NewLevelButton);
+        Enter(UI.NewLevelSettingsPanel, rows);
+    }
+
+    private void Enter(InputNotificationPanel panel, string text)
+    {
+        _editor.Stage.Canvas.FocusedInput?.Type(text);
+        _editor.Click(panel.OkButton);
+    }
+
+    private MineObject Add(string name)
+    {
+        _editor.Click(UI.OpenAddObjectsButton);
+        _editor.Click(UI.FindAll<MapEditorItemPickButton>().Single(button => button.Template.Name == name));
+        _editor.Play(1);
+        return _editor.Map.MineObjects.Last(placed => placed.OccupiedCellViews.Count > 0);
+    }
+
+    private void Choose(MineObject mineObject, MapEditorContextMenuParameter action)
+    {
+        _editor.Tap(mineObject);
+        _editor.Click(UI.ContextMenu.Buttons.Single(button => button.ContextMenuParameter == action));
+    }
+
+    private void Open(string path)
+    {
+        _dialogs.Path = path;
+        _editor.Click(UI.OpenLevelButton);
+    }
+
+    private string Save()
+    {
+        _dialogs.Path = _editor.PathOf("saved.json");
+        _editor.Click(UI.SaveLevelButton.Button);
+        return _dialogs.Path;
+    }
+
+    private sealed class ScriptedDialogs : IFileDialogs
+    {
+        public string? Path { get; set; }
+
+        public Task<FileChoice> ChooseFileToOpen(string startFolder) => Task.FromResult(new FileChoice(Path));
+
+        public Task<FileChoice> ChooseFileToSave(string suggestedPath) => ChooseFileToOpen(suggestedPath);
+    }
+}
