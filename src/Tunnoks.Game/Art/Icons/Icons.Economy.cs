@@ -9,5 +9,6 @@ public static partial class Icons
     public static Sprite ElixirStill { get; } = Load("Economy/ElixirStill");
     public static Sprite NewCard { get; } = Load("Economy/NewCard");
     public static Sprite Discount { get; } = Load("Economy/Discount");
+    public static Sprite MysteryBarrel { get; } = Load("Economy/MysteryBarrel");
     public static Sprite Info { get; } = Load("Economy/Info");
 }

@@ -10,6 +10,10 @@ public sealed class IntervalRewardsMineObject : MineObject
         base.SetActive(false);
         FilledIndicatorComponent = AddComponent(
             new RepeatFilledIndicatorComponent(indicators, FilledIndicatorType.Simple, gauge)
+            {
+                ScaleMultiplier = 0.85f,
+                Icon = kind == MineObjectType.FreeTunnokCannon ? Icons.TunnokFace : Icons.MysteryBarrel,
+            }
         );
         TimerComponent = AddComponent(
             new TimeIndicatorComponent(indicators, TextIndicatorType.Simple, gauge) { IsInverted = true }

@@ -15,15 +15,15 @@ public sealed class BarrelShaftView : AutoShaftView
         _freeLauncher = AddComponent(new BarrelLauncher(model.FreeCannon, vfx));
         _mysteryLauncher = AddComponent(new BarrelLauncher(model.MysteryCannon, vfx));
         AddChildMineObject(
-            new IntervalRewardsMineObject(MineObjectType.FreeTunnokCannon, indicators, AddAnchor(1.85f, 0, -1.25f))
+            new IntervalRewardsMineObject(MineObjectType.FreeTunnokCannon, indicators, AddAnchor(2.1f, 0, -1.35f))
         );
         AddChildMineObject(
-            new IntervalRewardsMineObject(MineObjectType.MysteryBoxCannon, indicators, AddAnchor(-1.85f, 0, -1.25f))
+            new IntervalRewardsMineObject(MineObjectType.MysteryBoxCannon, indicators, AddAnchor(-2.1f, 0, -1.35f))
         );
 
-        var gauge = AddAnchor(0, 1.3f, -0.3f);
+        var gauge = AddAnchor(0, 0, -2.32f);
         FilledIndicatorComponent = AddComponent(
-            new RepeatFilledIndicatorComponent(indicators, FilledIndicatorType.Simple, gauge)
+            new RepeatFilledIndicatorComponent(indicators, FilledIndicatorType.Simple, gauge) { Icon = Icons.Gold }
         );
         LevelUpIndicatorComponent = AddComponent(
             new TextIndicatorComponent(indicators, TextIndicatorType.AutoshaftLevelUp, AddAnchor(0, 2, 0))
@@ -33,7 +33,7 @@ public sealed class BarrelShaftView : AutoShaftView
             {
                 CanBeActivated = false,
                 RewardText = AddComponent(new TextIndicatorComponent(indicators, TextIndicatorType.Simple, gauge)),
-                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(0, 0, -1.35f))),
+                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(0, 0, -1.55f))),
             }
         );
     }

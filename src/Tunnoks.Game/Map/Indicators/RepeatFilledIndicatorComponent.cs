@@ -8,6 +8,18 @@ public sealed class RepeatFilledIndicatorComponent(
 ) : FilledIndicatorComponent(indicatorFactory, type, worldPosition)
 {
     private const float AlmostDoneSeconds = 2;
+    private const float IconSize = 50;
+
+    /// <summary>What the cycle makes, shown at the start of the bar.</summary>
+    public Sprite? Icon { get; init; }
+
+    public override void Init(MineObject connectedMineObject)
+    {
+        var isFirstTime = Bar is null;
+        base.Init(connectedMineObject);
+        if (isFirstTime && Icon is not null)
+            Bar?.IndicatorObject?.Add(new Picture(Icon, IconSize).CenteredOn(Anchor.Left));
+    }
 
     // Only the picture empties: an upgrade must not cost the player the running cycle.
     public override void SetLevel(float level)

@@ -31,11 +31,14 @@ public sealed class ShaftView : AutoShaftView
             new TextIndicatorComponent(indicators, TextIndicatorType.AutoshaftLevelUp, AddAnchor(0, 1, 0))
         );
 
-        // These hang on the model, so that they change sides with it.
-        var gauge = _model.Add(new Node { LocalPosition = new(0.88f, 0, -0.98f) });
-        var takings = _model.Add(new Node { LocalPosition = new(0.88f, 0, -1.02f) });
+        // It hangs on the model, so that it changes sides with it.
+        var gauge = _model.Add(new Node { LocalPosition = new(-0.25f, 0, 1.68f) });
         _productionFill = AddComponent(
             new RepeatFilledIndicatorComponent(indicators, FilledIndicatorType.Simple, gauge)
+            {
+                ScaleMultiplier = 0.95f,
+                Icon = Icons.Gold,
+            }
         );
 
         var wagon = ShaftModel.WagonStop;
@@ -43,12 +46,12 @@ public sealed class ShaftView : AutoShaftView
             new AutoShaftComponent
             {
                 CanChangeOrientation = true,
-                RewardText = AddComponent(new TextIndicatorComponent(indicators, TextIndicatorType.Simple, takings)),
-                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(-0.9f, 0, -0.9f))),
-                Automate = WorldButton(ButtonType.Automatize, AddAnchor(-1.55f, 0, 0.85f)),
-                Activate = WorldButton(ButtonType.Activate, AddAnchor(0, 0, -0.5f)),
-                Reward = WorldButton(ButtonType.Reward, AddAnchor(wagon.X, 1.5f, wagon.Z)),
-                Check = AddComponent(new WorldImageComponent(indicators, ImageType.Check, AddAnchor(-1.55f, 0, 0.85f))),
+                RewardText = AddComponent(new TextIndicatorComponent(indicators, TextIndicatorType.Simple, gauge)),
+                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(-0.78f, 0, -0.92f))),
+                Automate = WorldButton(ButtonType.Automatize, AddAnchor(-1.62f, 0, 0.95f)),
+                Activate = WorldButton(ButtonType.Activate, AddAnchor(0, 0, -0.05f)),
+                Reward = WorldButton(ButtonType.Reward, AddAnchor(wagon.X, 1.65f, wagon.Z)),
+                Check = AddComponent(new WorldImageComponent(indicators, ImageType.Check, AddAnchor(-1.62f, 0, 0.95f))),
             }
         );
 

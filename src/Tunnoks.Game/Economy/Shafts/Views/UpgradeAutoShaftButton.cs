@@ -3,12 +3,12 @@ namespace Tunnoks.Game.Economy;
 /// <summary>The price of a shaft's next levels, under a bar that shows how far they take it through its stage.</summary>
 public sealed class UpgradeAutoShaftButton : ButtonWorldElement
 {
-    private const float ButtonWidth = 226;
+    private const float ButtonWidth = 214;
 
     private readonly Amount _price;
 
     public UpgradeAutoShaftButton(CameraController cameraController)
-        : this(cameraController, new ThemedButton(ButtonStyle.Upgrade, radius: 24).Sized(ButtonWidth, 82)) { }
+        : this(cameraController, new ThemedButton(ButtonStyle.Upgrade, radius: 24).Sized(ButtonWidth, 78)) { }
 
     private UpgradeAutoShaftButton(CameraController cameraController, ThemedButton button)
         : base(cameraController, button)
@@ -16,11 +16,11 @@ public sealed class UpgradeAutoShaftButton : ButtonWorldElement
         _price = button.Face.Add(new Amount(Icons.Gold, TextStyles.Small) { MaxWidth = ButtonWidth - 16 });
         _price.AnchoredPosition = new(0, -4);
 
-        var bar = button.Add(new Picture(Boxes.Track).Sized(ButtonWidth - 90, 26).CenteredOn(Anchor.Top, y: 2));
+        var bar = button.Add(new Picture(Boxes.Track).Sized(ButtonWidth - 90, 22).CenteredOn(Anchor.Top));
         PossibleUpgradeFillImage = bar.Add(StageFill(ButtonStyle.Confirm));
         UpgradeNextStageFillImage = bar.Add(StageFill(ButtonStyle.Navigate));
-        CurrentLevelText = button.Add(new Badge(ButtonStyle.Navigate, diameter: 52).CenteredOn(Anchor.TopLeft, 26, 10));
-        PossibleUpgradeLevelText = button.Add(new Label(TextStyles.Small).CenteredOn(Anchor.TopRight, -24, 10));
+        CurrentLevelText = button.Add(new Badge(ButtonStyle.Navigate, diameter: 50).CenteredOn(Anchor.TopLeft, 22, 6));
+        PossibleUpgradeLevelText = button.Add(new Label(TextStyles.Small).CenteredOn(Anchor.TopRight, -26, 6));
     }
 
     public Signal onUpgradeClick => Button.onClick;
