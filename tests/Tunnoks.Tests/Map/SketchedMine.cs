@@ -71,7 +71,7 @@ internal sealed class SketchedMine : IDisposable
 
     public float HitPoints(int x, int y) => At(x, y).MineObjectData.FillValue;
 
-    public Vector2 PointOf(int x, int y, float height = 0.1f) => Camera.WorldToScreen(new(x, height, y + ForgeRows));
+    public Vector2 PointOf(int x, int y, float height = 0.35f) => Camera.WorldToScreen(new(x, height, y + ForgeRows));
 
     public void Click(int x, int y) => Game.ClickAt(PointOf(x, y));
 

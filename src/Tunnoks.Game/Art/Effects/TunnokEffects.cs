@@ -99,6 +99,20 @@ public static class TunnokEffects
         },
     ];
 
+    public static IReadOnlyList<ParticleStyle> RockBreak { get; } =
+    [
+        Debris(ParticleShape.Chip, count: 11, size: 0.42f, speed: 6, Color.Hex(0xa9adc4), Color.Hex(0x6f7394)) with
+        {
+            Area = new(0.6f, 0.4f, 0.6f),
+            Offset = new(0, 0.3f, 0),
+        },
+        Puffs(count: 7, size: 0.45f, speed: 3.4f, Dust) with
+        {
+            Offset = new(0, 0.3f, 0),
+        },
+        Shockwave(Dust, size: 2, life: 0.3f),
+    ];
+
     /// <summary>Small, since every digging Tunnok plays it about once a second.</summary>
     public static IReadOnlyList<ParticleStyle> Hit { get; } =
     [

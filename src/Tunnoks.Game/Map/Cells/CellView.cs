@@ -3,6 +3,8 @@ namespace Tunnoks.Game.Map;
 /// <summary>One cell of the mine. It writes whatever stands on it straight into the saved map.</summary>
 public sealed class CellView : Node
 {
+    private const float HighlightPaleness = 0.35f;
+
     private MeshNode? _highlight;
 
     public CellData CellData { get; private set; } = new(null, Vector2Int.Zero);
@@ -37,7 +39,7 @@ public sealed class CellView : Node
     public void SetHighlight(bool isHighlight, Color color)
     {
         if (isHighlight)
-            (_highlight ??= Add(CellHighlightModel.Create())).Tint = color;
+            (_highlight ??= Add(CellHighlightModel.Create())).Tint = color.Lighten(HighlightPaleness);
         _highlight?.Active = isHighlight;
     }
 

@@ -8,10 +8,12 @@ public sealed class RocksController(MapController mapController, IMineObjectsInf
 
     public override void OnMineObjectFillReachEnd(MineObject mineObject)
     {
-        var cell = mineObject.FirstCell;
-        MapController.DestroyMineObject(mineObject);
+        var rock = (RockMineObject)mineObject;
+        var cell = rock.FirstCell;
+        MapController.DestroyMineObject(rock);
+        rock.PlayBreakVfx();
 
-        var reward = RewardOf((RockMineObjectData)mineObject.MineObjectData);
+        var reward = RewardOf(rock.RockMineObjectData);
         if (reward.mineObjectType == MineObjectType.Chest)
             new AnalyticsEventInfo("lootbox_get").Send();
         MapController.AddMineObjectOnMap(reward, cell)?.PopIn();

@@ -6,11 +6,13 @@ namespace Tunnoks.Game.Map;
 /// </summary>
 public sealed class CarryMotion(MineObject carried) : Component
 {
-    private const float LiftHeight = 0.35f;
     private const float SettleSpeed = 14;
     private const float DegreesPerCell = 28;
     private const float MostLean = 24;
     private const float Negligible = 1e-4f;
+
+    // High enough to clear the rocks, and towards the eye so that the picture stays over its cell.
+    private static readonly Vector3 Lift = new(0, 1, -0.6f);
 
     private Vector3? _lastPosition;
     private Vector3 _offset;
@@ -25,7 +27,7 @@ public sealed class CarryMotion(MineObject carried) : Component
         if (!carried.IsDragged)
             _offset -= moved;
 
-        var restingOffset = carried.IsDragged ? Vector3.UnitY * LiftHeight : Vector3.Zero;
+        var restingOffset = carried.IsDragged ? Lift : Vector3.Zero;
         var swing = carried.IsDragged ? new Vector3(moved.Z, 0, -moved.X) * DegreesPerCell : Vector3.Zero;
         carried.Body.LocalPosition = _offset = Approach(_offset, restingOffset);
         carried.Body.LocalAngles = _lean = Approach(_lean, Vector3.Clamp(swing, new(-MostLean), new(MostLean)));

@@ -10,10 +10,10 @@ public sealed class ResourceMineObject : MineObject
     {
         Body.Add(LootModels.Create(type))
             .AddComponent(new LootAnimator(configs.AnimationConfigData.lootAnimationConfigData));
-        CenterTransform = AddAnchor(0, 0.25f, 0);
-        AddStandingCollider(width: 0.7f, height: 0.7f);
+        CenterTransform = AddAnchor(0, 0.5f, 0);
+        AddStandingCollider(width: 0.7f, height: 1.1f);
         _rewardIndicator = AddComponent(
-            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddAnchor(0, 0, -0.35f))
+            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddAnchor(0, 1.3f, 0))
         );
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Tunnoks.Game.Map;
 
 /// <summary>Every kind of object that a map can hold, but for the Tunnoks.</summary>
@@ -36,28 +38,24 @@ public static class MineObjectCatalog
 
     private static MineObjectData Nothing => new(MineObjectType.Empty);
 
+    /// <summary>A view whose constructor takes the key of its look, and otherwise only services.</summary>
+    private static Template<MineObject> View<TView>(object key)
+        where TView : MineObject => new(services => ActivatorUtilities.CreateInstance<TView>(services, key));
+
     private static IEnumerable<T> AllBut<T>(T left)
         where T : struct, Enum => Enum.GetValues<T>().Except([left]);
 
     private static MineObjectTemplate Chest(ChestType type) =>
-        new(
-            $"{type} chest",
-            new ChestMineObjectData(type, ChestSource.MineObject),
-            new(() => new ChestMineObject(type))
-        );
+        new($"{type} chest", new ChestMineObjectData(type, ChestSource.MineObject), View<ChestMineObject>(type));
 
     private static MineObjectTemplate Lock(LockType type) =>
-        new($"{type}", new LockMineObjectData(type), new(() => new LockView(type)));
+        new($"{type}", new LockMineObjectData(type), View<LockView>(type));
 
     private static MineObjectTemplate Prop(PropMineObjectType type) =>
-        new($"{type}", new PropMineObjectData(type), new(() => new PropMineObject(type)));
+        new($"{type}", new PropMineObjectData(type), View<PropMineObject>(type));
 
     private static MineObjectTemplate Decoration(string id) =>
-        new(
-            id,
-            new NonCellMineObjectData(id, Vector3.Zero, Vector3.Zero, Vector3.One),
-            new(() => new NonCellMineObject(id))
-        );
+        new(id, new NonCellMineObjectData(id, Vector3.Zero, Vector3.Zero, Vector3.One), View<NonCellMineObject>(id));
 
     private static MineObjectTemplate SimpleRock(SimpleRockType type) =>
         new(
@@ -70,7 +68,7 @@ public static class MineObjectCatalog
                 Nothing,
                 fillValue: 1
             ),
-            new(services => new SimpleRockMineObject(type, services.Get<IndicatorFactory>()))
+            View<SimpleRockMineObject>(type)
         );
 
     private static MineObjectTemplate ChestRock(ChestType type) =>
@@ -84,14 +82,14 @@ public static class MineObjectCatalog
                 Nothing,
                 fillValue: 1
             ),
-            new(services => new ChestRockMineObject(type, services.Get<IndicatorFactory>()))
+            View<ChestRockMineObject>(type)
         );
 
     private static MineObjectTemplate RichRock(string name, InsideRockMineObjectType inside, Func<Node> model) =>
         new(
             name,
             new RockMineObjectData(MineObjectType.Rock, level: 1, inside, Nothing, fillValue: 1),
-            new(services => new RockMineObject(model(), services.Get<IndicatorFactory>()))
+            new(services => new RockMineObject(model(), services.Get<IndicatorFactory>(), services.Get<IVfxService>()))
         );
 
     private static MineObjectTemplate Barrier<TView>(string name, MineObjectType type)
@@ -99,20 +97,8 @@ public static class MineObjectCatalog
         new(name, new LevelBarrierData(type, isOpen: false, fillValue: 1, level: 1), Template<MineObject>.Of<TView>());
 
     private static MineObjectTemplate Loot(ResourceType type) =>
-        new(
-            $"{type}",
-            new ResourceMineObjectData(type, 0),
-            new(services => new ResourceMineObject(
-                type,
-                services.Get<IndicatorFactory>(),
-                services.Get<ConfigDataService>()
-            ))
-        );
+        new($"{type}", new ResourceMineObjectData(type, 0), View<ResourceMineObject>(type));
 
     private static MineObjectTemplate Barrel(BarrelType type) =>
-        new(
-            $"{type} barrel",
-            new BarrelMineObjectData(Nothing, type, isAdBarrel: false),
-            new(services => new BarrelView(type, services.Get<IVfxService>()))
-        );
+        new($"{type} barrel", new BarrelMineObjectData(Nothing, type, isAdBarrel: false), View<BarrelView>(type));
 }

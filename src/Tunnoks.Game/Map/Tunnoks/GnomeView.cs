@@ -4,7 +4,10 @@ namespace Tunnoks.Game.Map;
 public sealed class GnomeView : MergeableMineObject
 {
     private const float FacingPlayer = 180;
-    private const float Height = 1.05f;
+    private const float Height = 1.25f;
+
+    // Small enough that the loot on the cell behind a Tunnok shows over its hat.
+    private const float ModelScale = 0.9f;
 
     // Covers all but a degree of a half turn in half a second.
     private const float TurnSpeed = 10;
@@ -18,7 +21,7 @@ public sealed class GnomeView : MergeableMineObject
     public GnomeView(IndicatorFactory indicatorFactory, IVfxService vfxService)
         : base(MineObjectType.Tunnok, Height, indicatorFactory, vfxService)
     {
-        _gnomeModelParent = Body.Add(new Node { LocalAngles = new(0, FacingPlayer, 0) });
+        _gnomeModelParent = Body.Add(new Node { LocalAngles = new(0, FacingPlayer, 0), Scale = ModelScale });
         _hitPosition = _gnomeModelParent.Add(new Node { LocalPosition = new(0, 0.4f, 0.6f) });
     }
 

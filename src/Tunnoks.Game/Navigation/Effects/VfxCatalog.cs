@@ -11,6 +11,7 @@ public static class VfxCatalog
                 Effect(VfxType.GnomeMerge, TunnokEffects.Merge, count: 2),
                 Effect(VfxType.GnomeUpgrade, TunnokEffects.Upgrade, count: 2),
                 Effect(VfxType.GnomeHit, TunnokEffects.Hit, count: 10),
+                Effect(VfxType.RockBreak, TunnokEffects.RockBreak, count: 3),
                 Effect(VfxType.TakeTrolley, RewardEffects.TakeTrolley, count: 3),
                 Effect(VfxType.OpenBox, BlastEffects.OpenBox, count: 2),
                 Effect(VfxType.Explosion, BlastEffects.Explosion),

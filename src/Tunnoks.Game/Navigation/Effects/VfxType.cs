@@ -11,4 +11,5 @@ public enum VfxType
     Explosion = 6,
     OpenChest = 7,
     ClosedChest = 8,
+    RockBreak = 9,
 }

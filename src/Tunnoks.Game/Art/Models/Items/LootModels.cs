@@ -22,7 +22,9 @@ public static class LootModels
             ResourceType.Pots => (_flask, Theme.Potion),
             _ => (_coin, Theme.Gold),
         };
-        var prize = new MeshNode(mesh) { LocalPosition = new(0, 0.36f, -0.24f), LocalAngles = new(30, 0, 0) };
+
+        // It hovers, because the Tunnok that dug it out usually stands right in front of it.
+        var prize = new MeshNode(mesh) { LocalPosition = new(0, 0.66f, 0), LocalAngles = new(30, 0, 0) };
         var root = new Node { prize, CaveLights.Pool(color, radius: 0.7f), ItemEffects.Glints(Color.White) };
         if (mesh == _coin)
             root.Add(new MeshNode(_stacks));
