@@ -46,6 +46,9 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
 
     protected override void OnDisable() => Engine.Scene.Log.Written.Disconnect(OnConsoleEntry);
 
+    // The logger outlives the scene, and must not go on writing to a log that is gone.
+    protected override void OnDestroy() => CustomLogger.SetLogStrategy(new DebugLogStrategy());
+
     private void OnConsoleEntry(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)

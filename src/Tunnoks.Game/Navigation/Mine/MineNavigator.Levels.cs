@@ -18,11 +18,12 @@ public sealed partial class MineNavigator
     /// <summary>Starts a mine afresh. Gems, potions and cards come along; gold and hiring prices do not.</summary>
     public async Task LoadNewMap(int levelIndex)
     {
+        // The old mine's shafts answer a change of the wallet, so it comes while their rules still apply.
+        Wallet.SetResources(ResourceType.Golds, BigInteger.Zero);
         Player.LevelIndex = levelIndex;
         var level = StartFreshLevel();
         Player.TunnokBoughtCount = 0;
         Player.LastOpenedBarrierIndex = 0;
-        Wallet.SetResources(ResourceType.Golds, BigInteger.Zero);
 
         // The move's chest is paid by now: closing the game during the load must not offer it again.
         SaveGame();

@@ -1,0 +1,105 @@
+using Tunnoks.Tests.Navigation;
+
+namespace Tunnoks.Tests.DevTools;
+
+public sealed class DebugMenuTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.InMine(2, setup: new() { IsDebugMode = true });
+
+    public DebugMenuTests() => _game.Click(_game.Hud.DebugMenuButton.Button);
+
+    private DebugMenuUI Menu => _game.UI.DebugMenuUI;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("4", 4)]
+    [InlineData("-3", 1)]
+    [InlineData("999", 10)]
+    [InlineData("four", 2)]
+    public void It_loads_the_nearest_mine_to_a_whole_number(string text, int expected)
+    {
+        _game.Click(Menu.SelectLevelButton);
+        _game.Click(Menu.LevelInput);
+        _game.Stage.Canvas.FocusedInput?.Type(text);
+
+        _game.Click(Menu.LevelGoButton);
+        _game.Play(1);
+
+        Assert.Equal($"{expected}", _game.Hud.LevelCounter.Text);
+    }
+
+    [Fact]
+    public void Resources_triple_from_one()
+    {
+        _game.Click(Menu.AddResourcesButton);
+
+        for (var i = 0; i < 3; i++)
+            _game.Click(Menu.AddGemsButton);
+
+        Assert.Equal(9, _game.Gems);
+    }
+
+    [Fact]
+    public void A_spawned_tunnok_is_saved()
+    {
+        _game.Click(Menu.SpawnTunnokButton);
+
+        _game.Click(Menu.SpawnTunnokButtons[3]);
+        _game.CrashAndRestart();
+
+        Assert.Equal(4, _game.MapController.GetMaxTunnokLevel());
+    }
+
+    [Fact]
+    public void Nothing_is_loaded_or_spawned_during_a_load_nor_spawned_into_a_full_mine()
+    {
+        var navigator = _game.Get<DebugMenuNavigator>();
+
+        navigator.LoadLevel(3);
+        navigator.LoadLevel(5);
+        navigator.SpawnTunnok(9);
+        _game.Play(1);
+        _game.FillEveryFreeCell();
+        navigator.SpawnTunnok(9);
+
+        Assert.Equal(3, _game.Player.LevelIndex);
+        Assert.DoesNotContain(_game.Tunnoks, tunnok => tunnok.MineObjectData.level == 9);
+        Assert.Equal(
+            3,
+            _game.Log.Entries.Count(entry => entry.Message.Contains("load") || entry.Message.Contains("spawned"))
+        );
+    }
+
+    [Fact]
+    public void The_log_keeps_ten_messages_skips_warnings_and_shows_an_exception_in_red()
+    {
+        var log = _game.Get<UILogStrategy>();
+        _game.Log.ExpectError("Debug exception");
+        _game.Click(Menu.DisplayLogsButton);
+
+        for (var i = 1; i <= 11; i++)
+            Log.Info($"{i}");
+        Log.Warning("unheard");
+        Assert.Equal(string.Concat(Enumerable.Range(2, 10).Select(i => $"\n {i}")), log.Text);
+
+        _game.Click(Menu.ClearLogsButton);
+        _game.Click(Menu.ThrowExceptionButton);
+        Assert.StartsWith("\n <color=\"red\">System.InvalidOperationException: Debug exception", log.Text);
+    }
+
+    [Fact]
+    public void With_everything_unfolded_each_button_can_be_reached_and_the_menu_returns_after_a_reload()
+    {
+        foreach (var fold in (Button[])[Menu.SelectLevelButton, Menu.AddResourcesButton, Menu.SpawnTunnokButton])
+            _game.Click(fold);
+        Assert.All(Menu.FindAll<Button>(), button => Assert.True(_game.CanClick(button)));
+
+        _game.Click(Menu.CloseButton);
+        Assert.True(_game.Mine.IsActive);
+        _game.App.RestartGame(saveGame: true);
+        _game.WaitUntilLoaded();
+        _game.Click(_game.Hud.DebugMenuButton.Button);
+        Assert.True(Menu.IsShown);
+    }
+}

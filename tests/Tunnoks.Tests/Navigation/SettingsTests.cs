@@ -1,0 +1,45 @@
+namespace Tunnoks.Tests.Navigation;
+
+public class SettingsTests
+{
+    [Fact]
+    public void A_click_on_the_id_copies_it_and_says_so_for_a_second()
+    {
+        using var game = TestGame.InMine(2);
+        var settings = game.UI.SettingsUI;
+        game.Click(game.Hud.SettingsButton);
+
+        game.Click(settings.UserIdButton);
+        game.Play(0.7);
+        game.Click(settings.UserIdButton);
+
+        Assert.Equal(game.Player.UserId, game.Device.Clipboard);
+        Assert.True(settings.CopiedNotice.Active);
+        game.Play(0.3);
+        Assert.False(settings.CopiedNotice.Active);
+    }
+
+    [Fact]
+    public void The_language_changes_only_once_confirmed_and_then_stays()
+    {
+        using var game = TestGame.InMine(2, gems: 12);
+        var languages = game.UI.SettingsUI.LocalizationUI;
+        var (english, russian) = (languages.LanguageButtons[0], languages.LanguageButtons[1]);
+        game.Click(game.Hud.SettingsButton);
+        game.Click(game.UI.SettingsUI.ChangeLanguageButton);
+
+        game.Click(russian);
+        game.Click(languages.ConfirmPanel.CancelButton);
+        Assert.Equal(Language.English, game.Player.Language);
+        Assert.False(english.CanBeClicked);
+
+        game.Click(russian);
+        game.Click(languages.ConfirmPanel.ConfirmButton);
+        game.WaitUntilLoaded();
+        Assert.Contains("Нанять", game.TextsOn(game.Hud));
+
+        game.CrashAndRestart();
+        Assert.Contains("Нанять", game.TextsOn(game.Hud));
+        Assert.Equal(12, game.Gems);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tunnoks.Tests.Navigation;
+
+public class WorldElementTests
+{
+    [Fact]
+    public void A_button_is_over_its_object_in_every_step_of_a_scroll_and_ends_with_it()
+    {
+        using var game = TestGame.InMine(7);
+        var camera = game.Get<CameraController>();
+        var element = Assert.IsAssignableFrom<ButtonWorldElement>(game.Forge.AutoShaftComponent.UpgradeAutoShaftButton);
+        var start = element.ScreenRect.Center;
+
+        camera.ScrollTo(camera.Camera.Position + 8 * Vector3.UnitZ);
+        for (var i = 0; i < 20; i++)
+        {
+            game.Step();
+            var expected = camera.Camera.WorldToScreen(element.WorldTarget?.Position ?? default);
+            Assert.InRange(Vector2.Distance(expected, element.ScreenRect.Center), 0, 0.1f);
+        }
+        Assert.True(element.ScreenRect.Center.Y < start.Y - 100);
+
+        game.Mine.LoadNextMap();
+        game.StepUntil(() => !game.Mine.IsLoadingMap);
+        Assert.True(element.IsDestroyed);
+    }
+
+    [Fact]
+    public void Rocks_that_nobody_digs_have_no_bar_or_timer_to_step()
+    {
+        using var game = TestGame.InMine(10);
+
+        var followed = game
+            .UI.UIRoot.FindAll<CanvasElementConnectedToWorld>()
+            .Where(element => element.IsActiveInTree)
+            .Select(element => element.WorldTarget);
+
+        Assert.DoesNotContain(followed, target => target?.FindInParents<RockMineObject>() is not null);
+    }
+}
