@@ -25,6 +25,7 @@ public static class Launcher
                 FileDialogs = new SystemFileDialogs(window),
             }
         );
+        CustomLogger.SetLogOriginActive(LogOrigin.Input, options.IsDebugMode);
         game.Start();
 
         var loop = new GameLoop(stage);

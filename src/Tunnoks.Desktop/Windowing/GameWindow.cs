@@ -106,8 +106,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        // Left to itself, SDL would settle for a window that nobody can see.
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "windows,cocoa,x11,wayland");
+        // Left to itself, SDL would settle for a window that nobody can see. Wayland comes last, because it does not
+        // tell a window that it has been minimised.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "windows,cocoa,x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("Tunnoks found no display to open its window on.");
     }

@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Time.Testing;
+using Tunnoks.Desktop;
+
+namespace Tunnoks.Tests.Desktop;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void The_options_reach_the_game()
+    {
+        LaunchOptions? given = null;
+
+        var exitCode = CommandLine.Run(
+            ["--size", "800x600", "--map-editor", "--data-dir", "saves"],
+            options => given = options
+        );
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(new("saves", new(800, 600), IsDebugMode: false, IsMapEditor: true), given);
+    }
+
+    [Theory]
+    [InlineData("--size 800")]
+    [InlineData("--size 0x0")]
+    [InlineData("--size 540x99999")]
+    [InlineData("--size")]
+    [InlineData("--data-dir")]
+    public void A_bad_option_starts_nothing(string line) =>
+        Assert.NotEqual(0, CommandLine.Run(line.Split(' '), _ => Assert.Fail("The game started.")));
+
+    [Theory]
+    [InlineData(540, 960, 0, 960)]
+    [InlineData(1740, 960, 600, 960)]
+    [InlineData(540, 1160, 0, 1060)]
+    public void The_game_keeps_its_shape_in_the_middle_of_any_window(int width, int height, int left, int bottom)
+    {
+        var area = ScreenArea.Within(new(width, height));
+
+        Assert.Equal(Vector2.Zero, area.ToScreen(new(left, bottom)));
+        Assert.Equal(Screen.Size, area.ToScreen(new(left + 540, bottom - 960)));
+    }
+
+    [Fact]
+    public void The_log_begins_anew_and_keeps_its_newest_lines_within_its_size()
+    {
+        var folder = Directory.CreateTempSubdirectory("tunnoks-log-");
+        var file = new FileInfo(Path.Combine(folder.FullName, GameLog.FileName));
+        File.WriteAllText(file.FullName, "The last run");
+
+        using (new GameLog(folder.FullName, new FakeTimeProvider(), TextWriter.Null))
+        {
+            Assert.Empty(File.ReadAllText(file.FullName));
+            for (var i = 1; i <= 3000; i++)
+                Log.Info($"{new string('x', 1000)} {i}");
+        }
+
+        var lines = File.ReadAllLines(file.FullName);
+        Assert.InRange(file.Length, GameLog.MaxBytes / 3, GameLog.MaxBytes);
+        Assert.StartsWith("00:00:00.000 [Info]", lines[0]);
+        Assert.EndsWith(" 3000", lines[^1]);
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,122 @@
+using Tunnoks.Desktop;
+
+namespace Tunnoks.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("tunnoks-window-").FullName;
+    private readonly VirtualDisplay _display = new();
+
+    private TestSetup SameFolder => new() { DataFolder = _folder, StartTime = TimeProvider.System.GetUtcNow() };
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [WindowFact]
+    public void No_instant_click_is_lost_and_a_request_to_end_is_an_orderly_exit()
+    {
+        const int Clicks = 20;
+        TestGame.InMine(2, setup: SameFolder).Dispose();
+        using var program = new RunningProgram(_display, _folder, "--debug");
+        int Count(string happening) => program.Output.Count(line => line.Contains(happening));
+        var floor = new Vector2(300, 600);
+
+        program.WaitUntil(() => Count("pointer UP") > 0, attempt: () => program.Click(floor + new Vector2(90, 0)));
+        program.Click(floor, Clicks);
+
+        program.WaitUntil(() => Count("pointer UP <300,") == Clicks);
+        Assert.Equal(Clicks, Count("pointer DOWN <300,"));
+        Assert.Equal(0, program.WaitForExit("TERM"));
+        Assert.Contains("Notifications: Send", program.ServiceCalls);
+        Assert.Equal(0, Count("[Error]"));
+        Assert.Equal(program.Output, File.ReadAllLines(Path.Combine(_folder, GameLog.FileName)));
+    }
+
+    [WindowFact]
+    public void The_first_lessons_played_with_the_mouse_are_in_the_save()
+    {
+        var gestures = RehearseLessons(count: 4);
+        using (var program = new RunningProgram(_display, _folder))
+        {
+            foreach (var (lesson, from, to) in gestures)
+            {
+                program.WaitUntil(() => program.ServiceCalls.Contains(lesson));
+                program.WaitUntil(
+                    () => program.ServiceCalls.Split(lesson)[1..].Any(later => later.Contains("tutor_step_start")),
+                    attempt: from == to ? () => program.Click(from) : () => program.Drag(from, to)
+                );
+            }
+            Assert.Equal(0, program.WaitForExit("TERM"));
+        }
+
+        using var game = TestGame.New(SameFolder);
+        Assert.Single(game.Tunnoks);
+        Assert.DoesNotContain(LessonOf(game), gestures.Select(gesture => gesture.Lesson));
+    }
+
+    [WindowFact]
+    public void Killing_the_program_loses_neither_the_mine_nor_the_wallet()
+    {
+        TestGame.InMine(3, gems: 77, setup: SameFolder).Dispose();
+        foreach (var moment in (string[])["Drawing with", "AB Test", "ELIXIR"])
+        {
+            using var program = new RunningProgram(_display, _folder);
+            program.WaitUntil(() => program.Output.Any(line => line.Contains(moment)));
+            program.WaitForExit("KILL");
+        }
+
+        using var game = TestGame.New(SameFolder);
+        Assert.Equal((3, 77), (game.Player.LevelIndex, (int)game.Gems));
+    }
+
+    [WindowFact]
+    public void A_start_that_cannot_work_says_why_in_one_sentence_and_harms_nothing()
+    {
+        var file = Path.Combine(_folder, GameLog.FileName);
+        File.WriteAllText(file, "The log of the game that is running");
+        void AssertRefused(string reason, VirtualDisplay? display, string folder, params string[] options)
+        {
+            using var program = new RunningProgram(display, folder, options);
+            Assert.NotEqual(0, program.WaitForExit());
+            Assert.Contains(reason, Assert.Single(program.Complaints));
+            Assert.Empty(program.Output);
+            Assert.Equal("The log of the game that is running", File.ReadAllText(file));
+        }
+
+        AssertRefused("--fast", _display, _folder, "--fast");
+        AssertRefused("no display", null, _folder);
+        AssertRefused("cannot write", _display, Path.Combine(file, "below a file"));
+        using var running = new DataFolderLock(_folder);
+        AssertRefused("already running", _display, _folder);
+    }
+
+    private static string LessonOf(TestGame game) =>
+        game.Get<ScenarioManager>().CurrentScenario?.CurrentScript?.Name ?? "";
+
+    // The bot plays them without a window first, to show where the mouse must go.
+    private static List<(string Lesson, Vector2 From, Vector2 To)> RehearseLessons(int count)
+    {
+        using var game = TestGame.New();
+        var gestures = new List<(string Lesson, Vector2 From, Vector2 To)>();
+        var pointer = game.Stage.Pointer;
+        game.Stage.AddTickable(
+            new EachStep(() =>
+            {
+                if (pointer.WentDown)
+                    gestures.Add((LessonOf(game), pointer.Position, pointer.Position));
+                if (pointer.WentUp)
+                    gestures[^1] = gestures[^1] with { To = pointer.Position };
+            })
+        );
+        new Bot(game).PlayUntil(() => gestures.Count >= count, seconds: 60);
+        return gestures;
+    }
+
+    private sealed class EachStep(Action tick) : ITickable
+    {
+        public void Tick() => tick();
+    }
+}

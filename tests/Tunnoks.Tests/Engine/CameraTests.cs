@@ -1,0 +1,81 @@
+namespace Tunnoks.Tests.Engine;
+
+public sealed class CameraTests : IDisposable
+{
+    private static readonly Mesh _cube = new MeshBuilder().Box(1, 1, 1, Color.White).Build();
+
+    private readonly BareStage _stage = new();
+    private readonly Camera _camera;
+    private readonly DrawList _list = new();
+
+    public CameraTests() => _camera = _stage.World.Add(new Camera { LocalPosition = new(4, 0, 10) });
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void The_view_reaches_its_orthographic_size_along_the_ground_and_a_shake_moves_no_ray()
+    {
+        _camera.ShakeOffset = Vector3.One;
+        var corner = new Vector3(4 + _camera.ViewWidth / 2, 0, 10 + _camera.OrthographicSize);
+
+        Assert.True(Vector3.Distance(corner, _camera.ScreenPointToRay(Screen.Size).PointAtHeight(0)) < 1e-3f);
+        Assert.True(Vector2.Distance(Vector2.One, _camera.WorldToViewport(corner)) < 1e-3f);
+    }
+
+    [Fact]
+    public void A_ray_gives_the_active_colliders_that_it_crosses_nearest_first()
+    {
+        BoxCollider Slab(float height, string layer) =>
+            _stage.World.Add(
+                new BoxCollider(new(Vector3.Zero, new(1, 0.1f, 1)), layer) { LocalPosition = new(0, height, 0) }
+            );
+        var (ground, top, middle) = (Slab(0, "Ground"), Slab(2, "Things"), Slab(1, "Things"));
+        Slab(3, "Things").Active = false;
+        Slab(4, "Things").Destroy();
+        Slab(5, "Things").Scale = 0.5f;
+        var ray = new Ray(new(0.4f, 9, 0), -Vector3.UnitY);
+        var hits = new RayHit[4];
+
+        Assert.Equal([top, middle, ground], hits[..Picking.CastAll(ray, hits)].Select(hit => hit.Collider));
+        Assert.Equal(top, Picking.Cast(ray)?.Collider);
+        Assert.Equal(0.05f, Picking.Cast(ray, "Ground")?.Point.Y ?? 0, tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void Copies_in_view_share_a_batch_and_a_model_on_show_stays_out_of_the_world()
+    {
+        foreach (var z in (float[])[8, 12, 90])
+            _stage.World.Add(new MeshNode(_cube) { LocalPosition = new(4, 0, z) });
+        var view = _stage.Canvas.Add(new ModelView(100, 100, viewWidth: 2));
+        view.Show(new MeshNode(_cube));
+
+        _list.Fill(_camera);
+        Assert.Equal(2, Assert.Single(_list.Batches.ToArray()).Instances.Count);
+        _list.Fill(view.Camera);
+        Assert.Single(Assert.Single(_list.Batches.ToArray()).Instances);
+    }
+
+    [Fact]
+    public void The_scenery_is_stale_after_any_change_to_it_but_not_while_something_else_moves()
+    {
+        MeshNode Cube() => _stage.World.Add(new MeshNode(_cube) { LocalPosition = new(4, 0, 10) });
+        bool IsStaleAfter(Action change)
+        {
+            var before = _list.SceneryStamp;
+            change();
+            _stage.Step();
+            _list.Fill(_camera);
+            return _list.SceneryStamp != before;
+        }
+        var (walker, tinted, broken) = (Cube(), Cube(), Cube());
+        _list.Fill(_camera);
+
+        Assert.True(IsStaleAfter(() => walker.Scale = 2));
+        Assert.False(IsStaleAfter(() => walker.Scale = 3));
+        Assert.True(IsStaleAfter(() => tinted.Tint = Color.Black));
+        Assert.True(IsStaleAfter(broken.Destroy));
+        Assert.True(IsStaleAfter(() => Cube()));
+        Assert.True(IsStaleAfter(() => _camera.ShakeOffset = Vector3.UnitX));
+        Assert.True(IsStaleAfter(() => _stage.World.Add(new Atmosphere(Lighting.Studio))));
+    }
+}
