@@ -135,7 +135,7 @@ public sealed class DraggingTests
     }
 
     [Fact]
-    public void A_click_on_the_middle_of_each_picture_picks_that_object_in_a_crowd()
+    public void A_press_on_the_middle_of_each_picture_picks_that_object_in_a_crowd()
     {
         using var mine = new SketchedMine("rgbc1d/1bcgdg/g1d1bc");
         List<MineObject> picked = [];
@@ -146,7 +146,17 @@ public sealed class DraggingTests
             .ToList();
 
         foreach (var one in crowd)
-            mine.Game.ClickAt(mine.Camera.WorldToScreen(MiddleOfPicture(one)));
+        {
+            var middle = mine.Camera.WorldToScreen(MiddleOfPicture(one));
+            mine.Game.Press(middle);
+            if (one.DragAndDropComponent is not null)
+            {
+                mine.Game.MoveTo(middle + new Vector2(20, 0));
+                picked.AddRange(crowd.Where(other => other.IsDragged));
+                mine.Game.MoveTo(mine.Camera.WorldToScreen(one.FirstCell.Position));
+            }
+            mine.Game.Release();
+        }
 
         Assert.Equal(crowd, picked);
     }
