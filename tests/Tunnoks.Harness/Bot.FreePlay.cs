@@ -61,17 +61,15 @@ public sealed partial class Bot
 
     private bool Merge()
     {
-        var pair = game
-            .Map.Tunnoks.GroupBy(tunnok => tunnok.MineObjectData.level)
-            .Where(level => level.Count() > 1)
-            .Select(level =>
-                level
-                    .OrderBy(tunnok => tunnok.ActiveRock is not null)
-                    .ThenBy(tunnok => tunnok.FirstCell.CellPosition.Y)
-                    .ToList()
-            )
-            .FirstOrDefault();
-        return (pair is not null && TryDrag(pair[0], pair[^1].FirstCell)) || All(MineObjectType.Barrel).Any(TryTap);
+        // The idle one is carried to the one at work, and the one left behind to the one ahead.
+        var crew = game
+            .Tunnoks.OrderBy(tunnok => (tunnok.ActiveRock is not null, tunnok.FirstCell.CellPosition.Y))
+            .ToList();
+        return crew.Any(tunnok =>
+                crew.FindLast(other => other != tunnok && other.MineObjectData.MergesWith(tunnok.MineObjectData))
+                    is { } twin
+                && TryDrag(tunnok, twin.FirstCell)
+            ) || game.Barrels.Any(TryTap);
     }
 
     private bool Gather() =>

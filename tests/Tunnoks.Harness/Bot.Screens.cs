@@ -9,7 +9,7 @@ public sealed partial class Bot
     {
         switch (game.App.ActiveNavigator)
         {
-            case OpenChestNavigator or ApplyTimePotionNavigator:
+            case OpenChestNavigator:
                 game.ClickAt(Screen.Size / 2);
                 break;
             case CutsceneNavigator or NextLevelNavigator:
@@ -19,7 +19,7 @@ public sealed partial class Bot
                     || CloseScreen();
                 break;
             case var screen:
-                _ = TakeOffer(screen) || CloseScreen();
+                _ = TakeOffer(screen) || CloseScreen() || TryClick(game.UI.ApplyTimePotionUI.Panel.OkButton);
                 break;
         }
     }

@@ -1,0 +1,59 @@
+namespace Tunnoks.Tests.Content;
+
+internal sealed partial class ContentCheck
+{
+    // How far merging can take a Tunnok above the hardest thing there is to dig.
+    private const int TunnokHeadroom = 8;
+
+    private Entry TunnoksInfo => _constants["TunnoksInfo"][0];
+
+    private int HardestLevel => _mines.SelectMany(mine => mine.Objects).Max(placed => placed.Data.level);
+
+    private void CheckDigging()
+    {
+        foreach (var target in _mines.SelectMany(mine => mine.Objects).Where(placed => placed.Data.isDestructible))
+        {
+            string[] tables =
+                target.Type == MineObjectType.Rock ? ["RockDestructionTime", "RockRewards"] : ["ShaftDestructionTime"];
+            foreach (var table in tables)
+                _constants[table].Row(("level", target.Data.level));
+        }
+        _constants["RockRewards"]
+            [0]
+            .Require(_constants["RockRewards"][0][Elixir.Key].Exists, "the first row sets the elixir of every rock");
+
+        var topTunnok = HardestLevel + TunnokHeadroom;
+        for (var level = 1; level <= topTunnok; level++)
+            _constants["TunnoksDamagePerSecond"].Row(("level", level));
+
+        // Digging while away looks a difference up exactly, where play would clamp it.
+        var modifiers = _constants["DamageModifier"];
+        for (var difference = 1 - HardestLevel; difference < topTunnok; difference++)
+            modifiers.Row(("levelDifference", difference));
+        Expect(modifiers.Row(("levelDifference", 0)), ("modifier", 0));
+
+        _mines.ForEach(CheckTunnokLimit);
+
+        foreach (var chance in _constants["RockSpecialRewardChances"].Rows)
+        {
+            _constants["RockSpecialRewardTypeChances"].Row(("level", chance["level"].Int));
+            _constants["RockSpecialRewardChestChances"].Row(("level", chance["level"].Int));
+        }
+    }
+
+    // Merging leaves an odd one over at each level, and nobody can be dismissed: too low a limit ends hiring for good.
+    private void CheckTunnokLimit(Mine mine)
+    {
+        var limit = TunnoksInfo["maxCount"].Int;
+        foreach (var (index, wall) in mine.Objects.Where(placed => placed.Data is LevelBarrierData).Index())
+        {
+            wall.Entry.Require(
+                limit > wall.Data.level + 1,
+                $"a limit of {limit} Tunnoks fills up before one is strong enough"
+            );
+            limit += _constants["BarrierRewards"]
+                .Where(("level", mine.Number), ("barrierIndex", index + 1))
+                .Sum(row => row["tunnokLimit"].Int);
+        }
+    }
+}

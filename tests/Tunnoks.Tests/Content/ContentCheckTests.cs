@@ -1,0 +1,82 @@
+namespace Tunnoks.Tests.Content;
+
+public sealed class ContentCheckTests
+{
+    private const string Constants = "constants.json";
+    private const string FirstMine = "Levels/Mine01.json";
+    private const string FifthMine = "Levels/Mine05.json";
+
+    [Fact]
+    public void The_shipped_content_breaks_no_rule_in_any_experiment_group()
+    {
+        var variants = Enum.GetValues<ABTestGroup>()
+            .Select(group => group.DecoratedPath(Constants))
+            .Where(ContentFolder.Exists);
+
+        var problems = variants
+            .Prepend(Constants)
+            .SelectMany(file => ContentCheck.Run(ContentFolder.ReadJson, file))
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>Each case changes the first match in one shipped file, as a slip of the hand would.</summary>
+    [Theory]
+    [InlineData(
+        Constants,
+        "\"goldReward\"",
+        "\"goldRewards\"",
+        "constants.json: RockRewards[0].goldRewards: unknown key"
+    )]
+    [InlineData(Constants, "\"mineshaftsProfit\": 2, ", "", "BarrierRewards[0].mineshaftsProfit: is missing")]
+    [InlineData(
+        Constants,
+        "\"level\": 4, \"goldReward\"",
+        "\"level\": 44, \"goldReward\"",
+        "RockRewards: no row with level 4"
+    )]
+    [InlineData(
+        Constants,
+        "\"level\": 2, \"chestType\"",
+        "\"level\": \"2\", \"chestType\"",
+        "NextLevelRewards[1].level: must be a whole number"
+    )]
+    [InlineData(Constants, "\"cardRarity\": \"Rare\"", "\"cardRarity\": \"rare\"", "cardRarity: must be one of Common")]
+    [InlineData(Constants, "ReminderGoldTitle", "ReminderGold", "TitleToken: ReminderGold has no translation")]
+    [InlineData(Constants, "\"1-2\"", "\"1-9\"", "MineActivationRewards[1].Common: the guaranteed cards come out")]
+    [InlineData(Constants, "\"2-2\"", "\"2-1\"", "MineActivationRewards[2]: must by itself pay")]
+    [InlineData(Constants, "\"multiplier\": -0.25", "\"multiplier\": 0.25", "multiplier: this value does not help")]
+    [InlineData(Constants, "\"priceFirstValue\": 25", "\"priceFirstValue\": 26", "TunnoksInfo[0]: 25 gold must buy")]
+    [InlineData(Constants, "\"small_elixir\"", "\"big_elixir\"", "repeats id big_elixir")]
+    [InlineData("localisation.json", "{0} эликсира", "Эликсир", "the placeholders of ElixirHeader differ")]
+    [InlineData("AnalyticsConfig.json", "\"Facebook\"", "\"Book\"", "EnabledAnalytics[4]: must be one of")]
+    [InlineData(
+        FirstMine,
+        "\"IsActivated\":false",
+        "\"IsActivated\":true",
+        "Mine01.json: MAP_DATA.CellDatas[11].MineObjectData.IsActivated: must be false"
+    )]
+    [InlineData(FirstMine, "simpleRockType", "simpleRocktype", "simpleRocktype: unknown key")]
+    [InlineData(FirstMine, ",\"Value\":\"0\"", "", "Mine01.json: MAP_DATA: cannot be read")]
+    [InlineData(FirstMine, "\"Torch\"", "\"Candle\"", "NonCellMineObjects[0]: has no template")]
+    [InlineData(FifthMine, "\"PropType\":2}", "\"PropType\":1}", "the checkpoint and its walls must fill the row")]
+    [InlineData(FifthMine, "\"PropType\":2}", "\"PropType\":1}", "no cell beyond the first checkpoint may be empty")]
+    [InlineData(FifthMine, "\"PropType\":5}", "\"PropType\":104}", "overlaps another object")]
+    [InlineData(FifthMine, "\"CanHit\":true", "\"CanHit\":false", "CanHit: must be true")]
+    public void A_careless_edit_is_reported_with_its_file_and_place(
+        string file,
+        string right,
+        string wrong,
+        string report
+    )
+    {
+        var text = ContentFolder.ReadText(file);
+        var at = text.IndexOf(right, StringComparison.Ordinal);
+        var broken = Json.Parse(text.Remove(at, right.Length).Insert(at, wrong));
+
+        var problems = ContentCheck.Run(name => name == file ? broken : ContentFolder.ReadJson(name), Constants);
+
+        Assert.Contains(problems, problem => problem.Contains(report));
+    }
+}
