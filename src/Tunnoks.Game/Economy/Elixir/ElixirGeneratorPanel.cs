@@ -24,13 +24,13 @@ public sealed class ElixirGeneratorPanel : Picture
         Add(
             new Column(Theme.SmallGap)
             {
-                (Level = new Label(TextStyles.Heading) { MaxWidth = ColumnWidth - 130 }),
+                (Level = new Label(TextStyles.Heading) { MaxWidth = ColumnWidth - 170 }),
                 new Row { (Income = new Amount(Icons.Potion, TextStyles.Body) { MaxWidth = ColumnWidth - Theme.Gap }) }
                     .Sized(ColumnWidth, 110)
                     .WithBackground(Boxes.DarkWell),
                 new TextLocalization("ElixirBrewingFor", TextStyles.Note),
                 (Window = new ProgressBar(ButtonStyle.Magic, ColumnWidth, 72)),
-            }.At(Anchor.TopRight, -Theme.Margin, -50)
+            }.At(Anchor.TopRight, -Theme.Margin, -56)
         );
 
         Add(
@@ -39,7 +39,7 @@ public sealed class ElixirGeneratorPanel : Picture
                 (AdsButton = new WatchAdButton("").Sized(ButtonWidth, ButtonHeight)),
                 (PaidButton = Wide("", ButtonStyle.Navigate)),
                 (NotReadyButton = Wide("ElixirGeneratorFull", ButtonStyle.Disabled)),
-                (CollectButton = Wide("", ButtonStyle.Magic)),
+                (CollectButton = Wide("", ButtonStyle.Confirm)),
                 (CollectDisabledButton = Wide("Collect", ButtonStyle.Disabled)),
             }.At(Anchor.Bottom, y: 40)
         );

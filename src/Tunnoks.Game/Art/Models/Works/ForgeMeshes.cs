@@ -10,10 +10,12 @@ internal static class ForgeMeshes
     public const float FloorHeight = 0.16f;
     public const float MouthDepth = -0.74f;
 
+    private const float KilnDepth = -0.08f;
     private const float MouthRadius = 0.4f;
     private const float MouthSpring = 0.56f;
 
-    public static Vector3 ChimneyTop { get; } = new(0, 2.14f, 0.06f);
+    // Between two columns, so that it hides no barrel.
+    public static Vector3 ChimneyTop { get; } = new(0.5f, 2.02f, 0.08f);
     public static Vector3 AnvilTop { get; } = new(1.3f, 0.6f, -0.76f);
 
     public static Mesh Body { get; } =
@@ -115,14 +117,14 @@ internal static class ForgeMeshes
                 for (var course = 0; course < 4; course++)
                     kiln.Course(1.03f - course * 0.035f, 0.19f, 16, Brick, course + 1).At(0, 0.18f + course * 0.19f, 0);
             })
-            .Scaled(1.08f, 1, 0.72f)
-            .At(0, FloorHeight, 0.06f);
+            .Scaled(1.08f, 1, 0.6f)
+            .At(0, FloorHeight, KilnDepth);
     }
 
     private static void Roof(MeshBuilder mesh)
     {
         const int Ribs = 8;
-        (float Radius, float Y)[] bell = [(0.76f, 0), (0.68f, 0.2f), (0.5f, 0.4f), (0.3f, 0.52f), (0.26f, 0.62f)];
+        (float Radius, float Y)[] bell = [(0.76f, 0), (0.68f, 0.17f), (0.5f, 0.33f), (0.28f, 0.43f), (0.1f, 0.47f)];
         mesh.Group(roof =>
                 roof.Course(0.95f, 0.15f, 12, Ashlar, 1)
                     .Cylinder(0.84f, 0.16f, Iron, 16)
@@ -135,16 +137,17 @@ internal static class ForgeMeshes
                     .Around(Ribs)
                     .Torus(0.77f, 0.09f, Brass, 2 * Ribs, 4)
                     .At(0, 0.18f, 0)
+                    .Lathe(Brass, 8, (0.2f, 0.6f), (0.15f, 0.68f), (0, 0.72f))
             )
-            .Scaled(1.08f, 1, 0.76f)
-            .At(0, 1.06f, 0.06f);
+            .Scaled(1.08f, 1, 0.62f)
+            .At(0, 1.06f, KilnDepth);
 
         mesh.Group(chimney =>
                 chimney
-                    .Lathe(Iron, 8, (0.25f, -0.4f), (0.2f, -0.16f), (0.28f, -0.1f), (0.28f, 0))
-                    .Cylinder(0.3f, 0.07f, Brass, 8)
+                    .Lathe(Iron, 8, (0.19f, -0.75f), (0.15f, -0.16f), (0.22f, -0.1f), (0.22f, 0))
+                    .Cylinder(0.2f, 0.07f, Brass, 8)
                     .At(0, -0.34f, 0)
-                    .Disc(0.21f, WhiteHeat, Ember, 8)
+                    .Disc(0.16f, WhiteHeat, Ember, 8)
                     .Glowing()
                     .At(0, 0.005f, 0)
             )
@@ -233,7 +236,7 @@ internal static class ForgeMeshes
                 .Glowing(0.25f)
                 .Outlined(0.015f, DarkTimber)
                 .Repeated(2 - layer, new(0, 0, 0.2f))
-                .At(1.18f, FloorHeight + 0.06f + layer * 0.11f, 0.6f + layer * 0.1f)
+                .At(1.1f, FloorHeight + 0.06f + layer * 0.11f, 0.58f + layer * 0.1f)
                 .Mirrored();
         }
     }

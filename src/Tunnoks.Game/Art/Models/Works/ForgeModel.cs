@@ -18,8 +18,8 @@ public sealed class ForgeModel : Node
         EndColor = Color.Hex(0xe6e0f5),
         FadeIn = 0.12f,
         FadeOut = 0.55f,
-        Direction = new(0.45f, 1, 0),
-        Cone = 20,
+        Direction = new(0.05f, 1, 0),
+        Cone = 14,
         Speed = (0.65f, 0.9f),
         Spin = (-50, 50),
     };
