@@ -6,5 +6,5 @@ public sealed class ClickHint(string textId) : Label(TextStyles.Heading, Localiz
     private const float BreathsPerSecond = 0.7f;
 
     protected override void Update() =>
-        Opacity = 0.75f + 0.25f * (float)double.SinPi(2 * Time.Elapsed * BreathsPerSecond);
+        Opacity = 0.84f + 0.16f * (float)double.SinPi(2 * Time.Elapsed * BreathsPerSecond);
 }

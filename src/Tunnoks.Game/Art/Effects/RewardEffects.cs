@@ -24,12 +24,15 @@ public static class RewardEffects
     /// <summary>Sized for a chest about one unit wide that stands on the emitter.</summary>
     public static IReadOnlyList<ParticleStyle> OpenChest { get; } =
     [
-        Flash(Cream, size: 2.2f, life: 0.45f, height: 0.3f),
+        Flash(Cream, size: 1.5f, life: 0.45f, height: 0) with
+        {
+            Offset = new(0, 0.62f, -0.3f),
+        },
         new(ParticleShape.Ring)
         {
             Burst = 1,
             Size = 0.5f,
-            EndSize = 4.4f,
+            EndSize = 4,
             Life = 0.45f,
             FadeOut = 0.8f,
             Colors = [Cream],
@@ -40,7 +43,7 @@ public static class RewardEffects
             Burst = 14,
             Size = (0.1f, 0.22f),
             Life = (0.6f, 1),
-            Speed = (2.2f, 4.2f),
+            Speed = (2, 3.4f),
             Cone = 50,
             Gravity = 3.5f,
             Drag = 2.2f,
@@ -53,7 +56,7 @@ public static class RewardEffects
             Burst = 32,
             Size = (0.05f, 0.09f),
             Life = (0.9f, 1.5f),
-            Speed = (2, 5),
+            Speed = (1.8f, 3.8f),
             Cone = 55,
             Gravity = 2.6f,
             Drag = 3,
@@ -71,7 +74,7 @@ public static class RewardEffects
             Burst = 1,
             Duration = 1.5f,
             Life = 3,
-            Size = 2.4f,
+            Size = 2.1f,
             Spin = (10, 18),
             FadeIn = 0.35f,
             FadeOut = 0.5f,

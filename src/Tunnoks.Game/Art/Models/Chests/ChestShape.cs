@@ -90,43 +90,54 @@ internal static class ChestShape
         return mesh.All().At(-Hinge).Build();
     }
 
-    public static Mesh Treasure(ChestLook look) =>
-        new MeshBuilder()
-            .Box(Width - 0.06f, 0.01f, Depth - 0.06f, look.Wood.Darken(0.55f))
+    public static Mesh Treasure(ChestLook look)
+    {
+        var mesh = new MeshBuilder()
+            .Box(Width - 0.05f, 0.01f, Depth - 0.05f, look.Wood.Darken(0.55f))
+            .Dome(0.25f, Color.Hex(0xe08a14), sides: 12)
+            .Scaled(1.46f, 0.36f, 0.98f)
+            .Jittered(0.012f, 5)
+            .Mottled(0.2f)
+            .Glowing(0.3f);
+
+        // Coins lie on the heap in rows, each tipped its own way.
+        var scatter = new Rng(seed: 7);
+        for (var coin = 0; coin < 18; coin++)
+        {
+            var (x, z) = ((coin % 6 - 2.5f) * 0.118f, (coin / 6 - 1) * 0.13f - 0.05f + scatter.Range(-0.02f, 0.02f));
+            mesh.Cylinder(0.052f, 0.018f, Theme.Gold.Lighten(scatter.Range(0, 0.35f)), sides: 8)
+                .Turned(x: scatter.Range(-40f, -10f), z: scatter.Range(-20f, 20f))
+                .Glowing(0.35f)
+                .Outlined(0.006f, Color.Hex(0xa85a0c))
+                .At(x, 0.095f - 0.6f * x * x - 1.3f * z * z, z);
+        }
+
+        return mesh.Group(prizes =>
+                prizes
+                    .Box(0.14f, 0.19f, 0.014f, Theme.Cream)
+                    .Turned(x: 10, z: 16)
+                    .At(-0.06f, 0.14f, 0.03f)
+                    .Star(0.042f, 0.024f, Theme.Alert)
+                    .Turned(x: 10, z: 16)
+                    .At(-0.066f, 0.165f, 0.028f)
+                    .Box(0.14f, 0.19f, 0.014f, ButtonStyle.Navigate.Bottom)
+                    .Turned(x: 10, z: -14)
+                    .At(0.06f, 0.14f, 0.06f)
+                    .Sphere(0.066f, Theme.Potion, sides: 8)
+                    .Smooth()
+                    .At(0.22f, 0.115f, -0.03f)
+                    .Cylinder(0.022f, 0.06f, Color.White, 6)
+                    .At(0.22f, 0.16f, -0.03f)
+                    .Crystal(0.055f, 0.16f, Theme.Gem)
+                    .Turned(z: 18)
+                    .At(-0.2f, 0.05f, -0.04f)
+            )
+            .Glowing(0.35f)
+            .Outlined(0.007f, Theme.Ink)
+            .All()
             .At(0, Rim, 0)
-            .Dome(0.24f, Theme.Gold, sides: 12)
-            .Scaled(1.45f, 0.42f, 0.95f)
-            .Jittered(0.014f, 5)
-            .Mottled(0.16f)
-            .Glowing(0.65f)
-            .At(0, Rim, 0)
-            .Cylinder(0.05f, 0.016f, Color.Hex(0xfff0a0), 8)
-            .Turned(x: -32)
-            .At(0, 0.05f, -0.16f)
-            .Around(9)
-            .Scaled(1.35f, 1, 0.95f)
-            .Glowing(0.5f)
-            .At(0, Rim, 0)
-            .Box(0.13f, 0.18f, 0.012f, Theme.Cream)
-            .Turned(x: 10, z: 16)
-            .At(-0.06f, Rim + 0.13f, 0.03f)
-            .Glowing(0.6f)
-            .Box(0.13f, 0.18f, 0.012f, ButtonStyle.Navigate.Top)
-            .Turned(x: 10, z: -14)
-            .At(0.06f, Rim + 0.13f, 0.05f)
-            .Glowing(0.6f)
-            .Sphere(0.065f, Theme.Potion, sides: 8)
-            .Smooth()
-            .Glowing(0.5f)
-            .At(0.22f, Rim + 0.1f, -0.04f)
-            .Cylinder(0.022f, 0.07f, Color.White, 6)
-            .Glowing(0.5f)
-            .At(0.22f, Rim + 0.14f, -0.04f)
-            .Crystal(0.05f, 0.15f, Theme.Gem)
-            .Turned(z: 18)
-            .Glowing(0.5f)
-            .At(-0.2f, Rim + 0.04f, -0.06f)
             .Build();
+    }
 
     /// <summary>The lid seen from its end. Few facets make a coffer, many a barrel top.</summary>
     public static (float X, float Y)[] Arch(int facets, float swell) =>

@@ -24,7 +24,7 @@ public sealed class CardsSectionsPanel : SectionsPanel<UpgradeCardView, CardsSec
             new CardsSection(CardsSectionType.Found, "CardsFound"),
             new CardsSection(CardsSectionType.NotFound, "CardsNotFound"),
             new CardsSection(CardsSectionType.Closed, "CardsClosed")
-        ) => CardsCount = Header.Add(new Counter(Icons.CardCopies, width: 210).At(Anchor.Left, 56)).Label;
+        ) => CardsCount = Header.Add(new Counter(Icons.CardCopies, width: 172).At(Anchor.Left, 38)).Label;
 
     public Signal<UpgradeCardView> onCardClick { get; } = new();
 

@@ -32,6 +32,7 @@ public sealed class UpgradeCardCompletePanel : UIPanel
         // The tutorial switches the rest of the UI off while this is still up, and it must stay closable.
         InputSwitch = true;
         Body.BlocksHits = false;
+        Body.Add(new PrizeBackdrop().Stretched());
         Body.Add(_cardParent);
         _texts = Body.Add(
             new UiNode

@@ -30,10 +30,10 @@ public sealed class UpgradeCardView : CardView
         _upgradeEffectText = Face.Add(new Label(TextStyles.Small).Sized(264, 40).CenteredOn(Anchor.Bottom, y: 98));
         Progress = Face.Add(new CardProgress().CenteredOn(Anchor.Bottom, 14, FootY));
         _maxLevel = Face.Add(
-            new Badge(ButtonStyle.Upgrade, Localization.GetTranslation("MaxLevelShort"), 54).CenteredOn(
-                Anchor.Bottom,
-                y: FootY
-            )
+            new Badge(ButtonStyle.Upgrade, Localization.GetTranslation("MaxLevelShort"), 54)
+            {
+                Size = new(190, 54),
+            }.CenteredOn(Anchor.Bottom, y: FootY)
         );
         Status = Face.Add(
             new Label(TextStyles.Small) { Color = Theme.Cream }

@@ -39,19 +39,20 @@ public sealed partial class OpenChestUI : UiNode, IPressHandler
         InputSwitch = true;
         OpenChestPanel = Add(new UIPanel(DrawOrder.RewardScreens, hasCloseArea: false, Dimming.Darker));
         _chestImage.Add(
-            new Picture(Icons.Glow) { Color = Theme.Shade }
-                .Sized(1000, 300)
-                .CenteredOn(Anchor.Center, y: -270)
+            new Picture(Icons.Glow, 1100) { Color = Theme.Shade, LocalScale = new(1, 0.32f, 1) }.CenteredOn(
+                Anchor.Center,
+                y: -260
+            )
         );
         _chestImage.Add(_chestRenderer);
         OpenChestPanel.Body.Add(
-            new Picture(new BoxSprite(Color.Hex(0x1c1038), Color.Hex(0x4a2c8c), 0) { Outline = 0 })
+            new PrizeBackdrop
             {
                 _halo,
+                _startCardsParent,
                 _chestImage,
                 _chestNameText.CenteredOn(Anchor.Center, y: 620),
                 _tapToOpenText.CenteredOn(Anchor.Center, y: -620),
-                _startCardsParent,
                 _cardsParent.CenteredOn(Anchor.Center, y: GridY),
                 _heading.CenteredOn(Anchor.Center, y: HeadingY),
                 _cardsLeftGroup.CenteredOn(Anchor.Center, 350, ChestEndY),

@@ -10,7 +10,7 @@ public class ChestShopItemView : ShopItemView
         : base(layout)
     {
         var side = (int)(layout.GoodsSize * PictureShare);
-        _chestRenderer = AtGoods(new ChestRenderer(side, side, viewWidth: 1.42f, focusHeight: 0.5f));
+        _chestRenderer = AtGoods(new ChestRenderer(side, side, viewWidth: 1.42f, focusHeight: 0.46f));
     }
 
     public ChestType ChestType => (ShopItemMetaData as ChestShopItemMetaData)?.ChestType ?? ChestType.None;

@@ -9,8 +9,9 @@ public sealed class ResourcesShopItemView : ShopItemView
         : base(ShopTileLayout.Narrow)
     {
         _itemCountText = Face.Add(
-            new Label(TextStyles.Amount with { Size = 58 }).Sized(280, 70).CenteredOn(Anchor.Center, y: -68)
+            new Label(TextStyles.Amount with { Size = 58 }).Sized(280, 70).CenteredOn(Anchor.Center, y: -82)
         );
+        ShopItemImage.Sized(216, 216).CenteredOn(Anchor.Center, y: 54);
         UseItemLabel = AddUseLabel();
         Collectible = AddOwnedCount();
     }

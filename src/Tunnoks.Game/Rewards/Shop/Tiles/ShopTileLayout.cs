@@ -6,19 +6,19 @@ public sealed record ShopTileLayout(Vector2 Size, Vector2 Goods, float GoodsSize
     /// <summary>Three to a row.</summary>
     public static ShopTileLayout Narrow { get; } =
         new(
-            new(320, 450),
-            Goods: new(0, 24),
+            new(320, 480),
+            Goods: new(0, 26),
             GoodsSize: 236,
-            Name: Around(0, 176, 288, 70),
-            Button: Around(0, -150, 276, 96)
+            Name: Around(0, 194, 288, 64),
+            Button: Around(0, -164, 276, 100)
         );
 
     /// <summary>A row of its own, with the goods at the left.</summary>
     public static ShopTileLayout Wide { get; } =
         new(
             new(1000, 400),
-            Goods: new(-280, 8),
-            GoodsSize: 330,
+            Goods: new(-270, 14),
+            GoodsSize: 310,
             Name: Around(210, 130, 500, 76),
             Button: Around(210, -104, 480, 120)
         );
