@@ -39,15 +39,10 @@ public abstract class Scenario
     /// <summary>An index before the first script counts as the first, and one past the last as the end.</summary>
     public void StartAt(int scriptIndex)
     {
-        if (scriptIndex < _scripts.Count)
-        {
-            CurrentScriptIndex = Math.Max(0, scriptIndex) - 1;
-            NextScript();
-            return;
-        }
-
-        CurrentScriptIndex = _scripts.Count - 1;
-        _scripts.ForEach(script => script.PassOver());
+        // The position and the unlocks are in two files, which a crash or a damaged save can leave apart.
+        while (CurrentScriptIndex + 1 < Math.Min(scriptIndex, _scripts.Count))
+            _scripts[++CurrentScriptIndex].PassOver();
+        NextScript();
     }
 
     public virtual void NextScript()

@@ -5,7 +5,7 @@ public sealed class HandView : UiNode
 {
     public static readonly Vector2 GloveSize = new(170, 221);
 
-    private static readonly Vector2 _fingertip = new(0.5f, 0.04f);
+    private static readonly Vector2 _fingertip = new(0.405f, 0.04f);
 
     public HandView()
     {
