@@ -8,12 +8,19 @@ public static class BinaryJson
     // Far deeper than any save, and far short of overflowing the stack on a damaged one.
     private const int MaxDepth = 64;
 
+    // Kept from save to save: growing one anew leaves several times the file's size in garbage.
+    private static readonly MemoryStream _buffer = new();
+    private static readonly UTF8Encoding _strictUtf8 = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     public static byte[] Encode(Json root)
     {
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
+        _buffer.SetLength(0);
+        using var writer = new BinaryWriter(_buffer, _strictUtf8, leaveOpen: true);
         Write(writer, root);
-        return stream.ToArray();
+        return _buffer.ToArray();
     }
 
     /// <summary>Reads one root node. Bytes after it are ignored: older versions left such tails behind.</summary>

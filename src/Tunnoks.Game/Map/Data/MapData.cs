@@ -46,14 +46,17 @@ public sealed class MapData(int columns, int rows, CellData[] cellDatas)
 
     public void ClearNonCellMineObjects() => nonCellMineObjectDatas.Clear();
 
-    public Json ToJson() =>
-        new()
+    public Json ToJson()
+    {
+        Dictionary<MineObjectData, Json> written = [];
+        return new()
         {
             [JsonKeys.X] = MapColumns,
             [JsonKeys.Y] = MapRows,
-            [JsonKeys.CellDatas] = Json.Array(cellDatas.Select(cell => cell.ToJson())),
+            [JsonKeys.CellDatas] = Json.Array(cellDatas.Select(cell => cell.ToJson(written))),
             [JsonKeys.NonCellMineObjects] = Json.Array(
                 nonCellMineObjectDatas.Select(decoration => decoration.ToJson())
             ),
         };
+    }
 }

@@ -25,7 +25,7 @@ public class RockMineObjectData : MineObjectData
     public InsideRockMineObjectType InsideRockMineObjectType { get; }
 
     /// <summary>What is left on the cell. An amount in it is only worked out when the rock breaks.</summary>
-    public MineObjectData RewardMineObjectData { get; set; }
+    public MineObjectData RewardMineObjectData { get; }
 
     public override Json ToJson() =>
         base.ToJson()
