@@ -4,10 +4,18 @@ namespace Tunnoks.Game.Navigation;
 public sealed class MineWalls : UiNode
 {
     private const float SmallButtonSize = 92;
+    private const float GloomHeight = 200;
 
     public MineWalls()
     {
         this.Stretched(new Insets(0, ResourceBar.BarHeight, 0, 0));
+
+        // Gloom under the cave's roof, for the counters to stand out against.
+        var gloom = Boxes.Flat(Theme.Shade.WithAlpha(0.8f), radius: 0) with
+        {
+            Bottom = Theme.Shade.WithAlpha(0),
+        };
+        Add(new Picture(gloom).Sized(0, GloomHeight).Across(Anchor.Top, y: ResourceBar.BarHeight));
 
         var wheel = new SideButton(Icons.FortuneWheel, ButtonStyle.Magic);
         WheelCaption = wheel.Caption;

@@ -16,7 +16,7 @@ public sealed class SectionsHeader : UiNode
         var band = Boxes.VioletPanel with { Top = Color.Hex(0x7660b4), Bottom = Theme.Violet, Radius = 0 };
         Add(new Picture(band).Stretched(new Insets(-Overhang, -Overhang, -Overhang, 0)));
         Add(
-            new Ribbon(TextLocalization.Translate(titleId), ButtonStyle.Navigate, width: 660, height: 140).At(
+            new Ribbon(TextLocalization.Translate(titleId), ButtonStyle.Navigate, width: 620, height: 140).At(
                 Anchor.Bottom,
                 y: 26
             )

@@ -10,7 +10,12 @@ public sealed class LocalizationUI : UIPanel
     {
         _app = app;
         LanguageButtons = [new(Language.English), new(Language.Russian)];
-        ConfirmPanel = Add(new ConfirmPanel(DrawOrder.Dialogs, "Language", "ChangeLanguageQuestion"));
+        ConfirmPanel = Add(
+            new ConfirmPanel(DrawOrder.Dialogs, "Language", "ChangeLanguageQuestion")
+            {
+                PreviousBackground = Background,
+            }
+        );
 
         var dialog = Body.Add(new DialogFrame("Language") { Children = LanguageButtons });
         CloseButton = dialog.CloseButton;

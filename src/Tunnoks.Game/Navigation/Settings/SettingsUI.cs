@@ -13,7 +13,7 @@ public sealed class SettingsUI : UiNode
     {
         this.Stretched();
         Panel = Add(new UIPanel(DrawOrder.Dialogs));
-        LocalizationUI = Add(new LocalizationUI(app));
+        LocalizationUI = Add(new LocalizationUI(app) { PreviousBackground = Panel.Background });
         RestoreCompletePanel = Add(new MessagePanel(DrawOrder.Dialogs, "Settings", "PurchasesRestored", picture: null));
 
         var language = LanguageButton.ShownAs(app.Player.Language);

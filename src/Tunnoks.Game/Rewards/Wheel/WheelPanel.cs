@@ -7,7 +7,7 @@ public sealed class WheelPanel : NotificationPanel
     private readonly Label _adsSpinTimerText = new(TextStyles.Note);
 
     public WheelPanel()
-        : base(DrawOrder.Dialogs)
+        : base(DrawOrder.Dialogs, hasCloseArea: false)
     {
         FreeButton = new ActionButton("WheelSpinFree", ButtonStyle.Confirm, SpinClick.Raise).Sized(520, 136);
         AdsButton = new("WheelSpinAd");
@@ -45,7 +45,6 @@ public sealed class WheelPanel : NotificationPanel
         AdsButton.Active = !isBusy && !hasFree && adsCount > 0;
         NotReadyButton.Active = !FreeButton.Active && !AdsButton.Active;
         CloseButton?.Interactable = !isBusy;
-        CloseArea?.Interactable = !isBusy;
 
         _adsInfoRoot.Active = !hasFree;
         _adsSpinCounterText.Text = Localization.Format("WheelAdsCounter", $"{adsCount}/{maxAdsCount}");
