@@ -97,6 +97,24 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData(PlayerFile)]
+    [InlineData(TutorialFile)]
+    public void The_tutorial_goes_on_from_a_copy(string name)
+    {
+        using var game = TestGame.New();
+        var bot = new Bot(game);
+        bot.PlayUntil(() => game.Player.LevelIndex == 2, seconds: 900);
+        var script = game.Player.TutorialInfo.ScriptStage;
+        game.Quit();
+        File.WriteAllBytes(game.PathOf(name), []);
+
+        game.Start();
+
+        Assert.InRange(game.Player.TutorialInfo.ScriptStage, script, script + 1);
+        bot.PlayUntil(() => game.Player.TutorialInfo.ScriptStage > script + 2, seconds: 900);
+    }
+
+    [Theory]
     [InlineData(PlayerFile, 1, 40, false)]
     [InlineData(WalletFile, 3, 0, true)]
     [InlineData(TutorialFile, 3, 40, true)]

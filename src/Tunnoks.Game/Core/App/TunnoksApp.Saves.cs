@@ -4,7 +4,7 @@ public sealed partial class TunnoksApp
 {
     private readonly PlayerSaves _saves = new();
     private bool _isPlayerComplete;
-    private bool _hasKeptCopies;
+    private (bool IsFinished, int Script)? _tutorialInCopies;
 
     // A save in the step that a restart waits for would stamp the time of return, and the time away would pay nothing.
     private bool _isRestarting;
@@ -17,6 +17,13 @@ public sealed partial class TunnoksApp
 
     // Any earlier, a save would write the cards and items that are still to be loaded as empty.
     private bool CanSavePlayer => _isPlayerComplete && Player.MapData is not null && !_isRestarting;
+
+    private (bool IsFinished, int Script) TutorialProgress =>
+        (Player.TutorialInfo.IsFinished, Player.TutorialInfo.ScriptStage);
+
+    // Copies are kept once a load has proved good, and again at each script of the tutorial: a mine and a tutorial
+    // from different scripts would wait for each other for ever.
+    private bool AreCopiesDue => _tutorialInCopies != TutorialProgress;
 
     public TunnoksPlayer LoadPlayer()
     {
@@ -40,14 +47,14 @@ public sealed partial class TunnoksApp
         var saved = Player.ToJson();
         saved[JsonKeys.FreeChestData] = FreeChestsController.ToJson();
 
-        // A load has proved good once its mine runs. Until then the tutorial's file goes along, and always ahead of
-        // the player's, whose presence says that there is a saved game.
-        var keepCopies = isPlaying && !_hasKeptCopies;
-        if (!_hasKeptCopies)
+        // The player's file comes last, because its presence says that there is a saved game.
+        var keepCopies = isPlaying && AreCopiesDue;
+        if (AreCopiesDue)
             _saves.SaveTutorial(Player.TutorialInfo, keepCopies);
         _saves.SaveResources(Player.PlayerResources, keepCopies);
         _saves.SavePlayer(saved, keepCopies);
-        _hasKeptCopies |= keepCopies;
+        if (keepCopies)
+            _tutorialInCopies = TutorialProgress;
     }
 
     public void SaveResources()
@@ -58,7 +65,9 @@ public sealed partial class TunnoksApp
 
     public void SaveTutorial()
     {
-        if (!_isRestarting)
+        if (CanSavePlayer && AreCopiesDue)
+            SavePlayer();
+        else if (!_isRestarting)
             _saves.SaveTutorial(Player.TutorialInfo);
     }
 

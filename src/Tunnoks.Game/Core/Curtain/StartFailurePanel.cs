@@ -65,7 +65,7 @@ public sealed class StartFailurePanel : UiNode
     // The translations may be the very thing that failed to load.
     private void Show(string error)
     {
-        var firstLine = error.Split('\n')[0].Trim();
+        var firstLine = error.Split('\n')[0].Split($"{nameof(Exception)}: ", 2)[^1].Trim();
         _reason.Text = firstLine.Length > LongestReason ? $"{firstLine[..LongestReason]}…" : firstLine;
         _title.Text = Localization.Find("StartFailed") ?? "The game could not start";
         _advice.Text =

@@ -13,6 +13,8 @@ public enum MapEditorContextMenuParameter
 /// <summary>The row of actions that opens beside a tapped object.</summary>
 public sealed class MapEditorMineObjectContextMenu : UIPanel
 {
+    private const float Rise = 70;
+
     private readonly Row _row;
 
     public MapEditorMineObjectContextMenu()
@@ -52,7 +54,7 @@ public sealed class MapEditorMineObjectContextMenu : UIPanel
         var opensLeft = ScreenPoint.X + _row.Width > Screen.Width;
         var left = MathF.Max(0, opensLeft ? ScreenPoint.X - _row.Width : ScreenPoint.X);
         Body.Pivot = ScreenPoint / Screen.Size;
-        _row.At(Anchor.BottomLeft, left, ScreenPoint.Y + Theme.Margin);
+        _row.At(Anchor.BottomLeft, left, ScreenPoint.Y + Rise);
         Show();
     }
 }
