@@ -4,7 +4,7 @@ namespace Tunnoks.Game.Map;
 public class BarrierView : DestructibleMineObject
 {
     private const float BarHeight = 1;
-    private const float ButtonHeight = 0.6f;
+    private const float ButtonHeight = 1.3f;
 
     private readonly BarrierRig _rig;
     private readonly WorldButtonComponent _passButton;

@@ -13,7 +13,7 @@ public sealed class ResourceMineObject : MineObject
         CenterTransform = AddAnchor(0, 0.5f, 0);
         AddStandingCollider(width: 0.7f, height: 1.1f);
         _rewardIndicator = AddComponent(
-            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddAnchor(0, 1.3f, 0))
+            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddAnchor(0, 0.1f, 0))
         );
     }
 
