@@ -8,7 +8,7 @@ public sealed class SaveDamageNotice : UiNode
 
     public SaveDamageNotice(SaveDamage damage)
     {
-        this.Sized(780, 180).At(Anchor.Top, y: -150).WithBackground(Boxes.CreamPanel);
+        this.Sized(1040, 136).At(Anchor.Top, y: -Theme.SmallGap).WithBackground(Boxes.CreamPanel);
         SortOrder = DrawOrder.Curtain;
 
         var textId = damage == SaveDamage.Lost ? "SaveLost" : "SaveRestored";
