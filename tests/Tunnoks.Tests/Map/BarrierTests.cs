@@ -53,6 +53,18 @@ public sealed class BarrierTests
     }
 
     [Fact]
+    public void The_Tunnok_that_dug_the_gate_is_not_buried_under_the_button_of_the_moved_forge()
+    {
+        using var mine = new SketchedMine("##...../##...../##B..../....1..");
+        Checkpoints(mine).ActivateBarrier(mine.At(2, 1));
+        mine.Game.Play(1);
+
+        mine.Drag((4, 0), (0, 0));
+
+        mine.AssertShows("1....");
+    }
+
+    [Fact]
     public void A_barrel_with_nowhere_to_go_stays_where_it_is()
     {
         using var mine = new SketchedMine("##...../##B..../b");

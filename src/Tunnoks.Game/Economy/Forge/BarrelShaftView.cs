@@ -12,16 +12,21 @@ public sealed class BarrelShaftView : AutoShaftView
         : base(MineObjectType.BarrelShaft, Footprint)
     {
         var model = Body.Add(new ForgeModel());
+        var controls = Body.Add(new YieldingControls(this));
         _freeLauncher = AddComponent(new BarrelLauncher(model.FreeCannon, vfx));
         _mysteryLauncher = AddComponent(new BarrelLauncher(model.MysteryCannon, vfx));
         AddChildMineObject(
-            new IntervalRewardsMineObject(MineObjectType.FreeTunnokCannon, indicators, AddAnchor(2.1f, 0, -1.35f))
+            new IntervalRewardsMineObject(MineObjectType.FreeTunnokCannon, indicators, controls.AddAnchor(2.1f, -1.35f))
         );
         AddChildMineObject(
-            new IntervalRewardsMineObject(MineObjectType.MysteryBoxCannon, indicators, AddAnchor(-2.1f, 0, -1.35f))
+            new IntervalRewardsMineObject(
+                MineObjectType.MysteryBoxCannon,
+                indicators,
+                controls.AddAnchor(-2.1f, -1.35f)
+            )
         );
 
-        var gauge = AddAnchor(0, 0, -2.32f);
+        var gauge = controls.AddAnchor(0, -2.32f);
         FilledIndicatorComponent = AddComponent(
             new RepeatFilledIndicatorComponent(indicators, FilledIndicatorType.Simple, gauge) { Icon = Icons.Gold }
         );
@@ -33,7 +38,7 @@ public sealed class BarrelShaftView : AutoShaftView
             {
                 CanBeActivated = false,
                 RewardText = AddComponent(new TextIndicatorComponent(indicators, TextIndicatorType.Simple, gauge)),
-                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(0, 0, -1.55f))),
+                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, controls.AddAnchor(0, -1.55f))),
             }
         );
     }
