@@ -89,6 +89,30 @@ public sealed class CannonTests
     }
 
     [Theory]
+    [InlineData(MysteryRewardType.Gnomes, true)]
+    [InlineData(MysteryRewardType.Golds, true)]
+    [InlineData(MysteryRewardType.Potions, true)]
+    [InlineData(MysteryRewardType.Dynamite, false)]
+    public void A_barrel_asks_for_an_ad_only_if_it_has_something_for_it(MysteryRewardType type, bool asksForAd)
+    {
+        using var game = TestGame.InMine(2);
+        var loader = new CannonLoader(
+            game.MapController,
+            game.Get<IIntervalRewardsInfoProvider>(),
+            game.Get<IMineObjectsInfoProvider>()
+        );
+
+        var barrel = Assert.IsType<BarrelMineObjectData>(
+            loader.GetMineObjectDataForMysteryReward(type, isAdReward: true)
+        );
+
+        Assert.Equal(asksForAd, barrel.isAdBarrel);
+        Assert.True(
+            barrel.insideObjectData is ResourceMineObjectData pile ? pile.Value > 0 : barrel.insideObjectData.level > 0
+        );
+    }
+
+    [Theory]
     [InlineData(0.5, false)]
     [InlineData(1000, true)]
     [InlineData(-3, true)]

@@ -28,7 +28,10 @@ public sealed class TimeIsPaidOnceTests
         },
         ["crashed after watching"] = game =>
         {
-            game.Play(Span.TotalSeconds / 3);
+            // The generator writes the wallet whenever it has brewed something, as it does for a boost.
+            game.Play(Span.TotalSeconds / 6);
+            game.Get<ElixirGeneratorService>().Boost();
+            game.Play(Span.TotalSeconds / 6);
             game.CrashAndRestart(Span * 2 / 3);
         },
         ["crashed on the come-back panel"] = game =>

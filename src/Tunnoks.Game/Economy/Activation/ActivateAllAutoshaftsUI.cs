@@ -8,11 +8,11 @@ public sealed class ActivateAllAutoshaftsUI : RootUIPanel
         Dialog = new DialogFrame("ActivateShaftsFirstTitle", ButtonStyle.Alert)
         {
             new Showcase(
-                new Row(spacing: -14)
+                new Row(spacing: -8)
                 {
-                    new ShaftPortrait(350) { Mineral = Mineral.Cobalt, IsRepaired = false },
-                    new Picture(Icons.ArrowRight, 80),
-                    new ShaftPortrait(350) { Mineral = Mineral.Cobalt },
+                    new ShaftPortrait(Mineral.Cobalt, isRepaired: false),
+                    new Picture(Icons.ArrowRight, 70),
+                    new ShaftPortrait(Mineral.Cobalt, isRepaired: true),
                 },
                 light: Theme.Lilac
             ),

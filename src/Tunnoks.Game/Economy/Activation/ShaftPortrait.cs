@@ -1,20 +1,12 @@
 namespace Tunnoks.Game.Economy;
 
-/// <summary>A living shaft inside a dialog.</summary>
-public sealed class ShaftPortrait(int width)
-    : ModelView(width, width * 4 / 5, viewWidth: 3.9f, focusHeight: 0.55f, pitch: 32)
+/// <summary>A shaft inside a dialog: its ruin, or its works with a full wagon.</summary>
+public sealed class ShaftPortrait : ModelView
 {
-    public bool IsRepaired { get; init; } = true;
-
-    public Mineral? Mineral { get; set; }
-
-    protected override void OnEnable()
+    public ShaftPortrait(Mineral mineral, bool isRepaired)
+        : base(width: 360, height: 300, viewWidth: 3.6f, focusHeight: 0.55f, pitch: 32)
     {
-        base.OnEnable();
-        if (Mineral is null)
-            return;
-
-        var shaft = Show(new ShaftModel(Mineral) { IsWagonOut = true, LocalPosition = new(0.15f, 0, 0) });
-        (shaft.Ruin.Active, shaft.Works.Active, shaft.Load.Active) = (!IsRepaired, IsRepaired, true);
+        var shaft = Show(new ShaftModel(mineral) { IsWagonOut = true, LocalPosition = new(0.12f, 0, 0) });
+        (shaft.Ruin.Active, shaft.Works.Active, shaft.Load.Active) = (!isRepaired, isRepaired, true);
     }
 }

@@ -49,7 +49,7 @@ public sealed class ElixirGeneratorService(
             $"{LogName} Current elixirs: {AccumulatedElixirs}. Next accumulation: {State.NextAccumulationReward}. "
                 + $"Current level: {CurrentLevel}"
         );
-        TunnoksApp.Instance.SaveResources();
+        Save();
     }
 
     public void Dispose()
@@ -83,7 +83,7 @@ public sealed class ElixirGeneratorService(
 
         StartWindow();
         Wallet.AddResources(ResourceType.Pots, potions);
-        TunnoksApp.Instance.SaveResources();
+        Save();
         uiService
             .MineUI.CollectResourcesAnimated(ResourceType.Pots, potions, emitterStartPosition, PositionType.Viewport)
             .Forget();
@@ -106,7 +106,7 @@ public sealed class ElixirGeneratorService(
                 + $"one refill reward:{rewardEach}\nelixirGenerationInterval:{ElixirGenerationInterval}\n"
                 + $"elixirBoostSeconds:{ElixirBoostSeconds}\n"
         );
-        TunnoksApp.Instance.SaveResources();
+        Save();
         OnBoost.Raise();
     }
 
@@ -130,7 +130,14 @@ public sealed class ElixirGeneratorService(
             $"{LogName} Next accumulation level {CurrentLevel}. Next accumulation value {State.NextAccumulationReward}"
         );
         Log.Info($"{LogName} Current elixirs {AccumulatedElixirs}");
+        Save();
+    }
+
+    // The wallet also holds the gold of automatic shafts, so the time of the last save has to move with it.
+    private static void Save()
+    {
         TunnoksApp.Instance.SaveResources();
+        TunnoksApp.Instance.SavePlayer();
     }
 
     private void StartWindow()

@@ -45,6 +45,7 @@ public sealed class NewCardPanel : UIPanel
         _card = _cardsParent.Add(card);
         card.BlocksHits = false;
         card.Scale = 1;
+        (card as UpgradeCardView)?.ShowAsNew();
         card.LocalPosition = CardStart;
     }
 

@@ -182,11 +182,14 @@ public sealed class AutoShaftsController(
 
         var pile = new ResourceMineObjectData(shaft.rewardResourceType, RewardNow(shaft));
         if (shaft.isAutomatic)
-            mineNavigator.AddResources(pile.ResourceType, pile.Value);
-        else
-            mineNavigator.AddResourcesVisual(pile, controls.RewardButtonTransform.Position);
+        {
+            // Not saved, on purpose: after a crash, the time since the last save pays this cycle. A wallet written
+            // by itself would have it paid twice, and the whole game is too much to write every other second.
+            Player.PlayerResources.AddResources(pile.ResourceType, pile.Value);
+            return;
+        }
 
-        // With only the wallet written, a restart would pay this cycle a second time.
+        mineNavigator.AddResourcesVisual(pile, controls.RewardButtonTransform.Position);
         mineNavigator.SaveGame();
     }
 

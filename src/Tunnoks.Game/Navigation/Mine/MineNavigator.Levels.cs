@@ -18,6 +18,10 @@ public sealed partial class MineNavigator
     /// <summary>Starts a mine afresh. Gems, potions and cards come along; gold and hiring prices do not.</summary>
     public async Task LoadNewMap(int levelIndex)
     {
+        // The old mine stands for a few more steps, in which a wagon could carry its gold into the new one.
+        foreach (var mineObject in mapController.TunnoksCellMap.MineObjects)
+            mineObject.Enabled = false;
+
         // The old mine's shafts answer a change of the wallet, so it comes while their rules still apply.
         Wallet.SetResources(ResourceType.Golds, BigInteger.Zero);
         Player.LevelIndex = levelIndex;

@@ -85,6 +85,13 @@ public sealed class UpgradeCardView : CardView
         _closedFade.Active = closed;
     }
 
+    /// <summary>In full colour and with its rarity, although the player has no copy yet.</summary>
+    public void ShowAsNew()
+    {
+        CardImage.Color = Color.White;
+        Status.Text = UpgradeCardRarityUtil.ConvertToString(MetaData.UpgradeCardRarity);
+    }
+
     public void SetCanUpgrade(bool canUpgrade) => Progress.CanUpgrade = canUpgrade;
 
     public override void SetCount(int count) => (_count.Text, _count.Active) = ($"x{count}", true);
