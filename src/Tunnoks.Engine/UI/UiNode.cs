@@ -83,7 +83,7 @@ public class UiNode : Node
     public bool BlocksHits { get; set; } = true;
 
     /// <summary>Off, the buttons at and below it ignore clicks but still stop the pointer.</summary>
-    public bool Interactable { get; set; } = true;
+    public virtual bool Interactable { get; set; } = true;
 
     /// <summary>Cuts its children to its rectangle, for drawing and for hits.</summary>
     public bool ClipsChildren { get; set; }

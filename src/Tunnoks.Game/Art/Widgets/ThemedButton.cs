@@ -8,29 +8,47 @@ public class ThemedButton : Button
     private readonly Picture _box;
     private readonly float _radius;
     private (ButtonStyle? Style, bool IsPressed) _shown;
+    private ButtonStyle _style;
     private bool _isPressed;
 
     public ThemedButton(ButtonStyle style, Action? clicked = null, float radius = 34)
         : base(clicked)
     {
-        Style = style;
+        _style = style;
         _radius = radius;
         _box = Add(new Picture());
         Face = Add(new UiNode());
         Refresh();
     }
 
-    public ButtonStyle Style { get; set; }
+    public ButtonStyle Style
+    {
+        get => _style;
+        set
+        {
+            _style = value;
+            Refresh();
+        }
+    }
+
+    // Only the button's own flag counts: those of a closing dialog must not flash grey.
+    public override bool Interactable
+    {
+        set
+        {
+            base.Interactable = value;
+            Refresh();
+        }
+    }
 
     /// <summary>The top of the button, inside the outline and above the lip.</summary>
     public UiNode Face { get; }
 
-    protected override void SetPressed(bool isPressed) => _isPressed = isPressed;
-
-    // Only the button's own flag counts: those of a closing dialog must not flash grey.
-    protected override void LateUpdate() => Refresh();
-
-    protected override void OnEnable() => Refresh();
+    protected override void SetPressed(bool isPressed)
+    {
+        _isPressed = isPressed;
+        Refresh();
+    }
 
     private void Refresh()
     {

@@ -4,14 +4,15 @@ namespace Tunnoks.Game.Navigation;
 public sealed class CutsceneView : Node
 {
     private const string FlightTrigger = "fly_to_mine_entrance";
-    private const float FlightSeconds = 3.2f;
+    private const float FlightSeconds = 3.6f;
 
     // Shares of the flight: it lingers on the cheering crew, then dives, and ends under the fade's cover.
-    private const float DiveStart = 0.34f;
+    private const float DiveStart = 0.32f;
+    private const float DiveEnd = 0.92f;
     private const float FadeStart = 1 - (FadeScreenUI.Duration + FadeScreenUI.IntervalDelay / 2) / FlightSeconds;
 
     private static readonly Shot OverTheCrew = new(new(0, 0, -1.8f), Pitch: 44, ViewWidth: 8.2f);
-    private static readonly Shot InTheEntrance = new(new(0, 0.8f, 0.6f), Pitch: 26, ViewWidth: 1.4f);
+    private static readonly Shot InTheEntrance = new(new(0, 0.5f, 0.1f), Pitch: 32, ViewWidth: 0.6f);
 
     private readonly CameraController _cameraController;
     private readonly Camera _camera = new() { Priority = 1, Active = false };
@@ -41,7 +42,7 @@ public sealed class CutsceneView : Node
         var shot =
             t < DiveStart
                 ? Shot.Lerp(_takeOff, OverTheCrew, Ease.InOutSine(t / DiveStart))
-                : Shot.Lerp(OverTheCrew, InTheEntrance, Ease.InQuad((t - DiveStart) / (1 - DiveStart)));
+                : Shot.Lerp(OverTheCrew, InTheEntrance, Ease.InQuad((t - DiveStart) / (DiveEnd - DiveStart)));
         (_camera.LocalPosition, _camera.Pitch, _camera.ViewWidth) = shot;
     }
 
@@ -55,11 +56,12 @@ public sealed class CutsceneView : Node
 
     private readonly record struct Shot(Vector3 Position, float Pitch, float ViewWidth)
     {
+        // The width shrinks by a ratio, which is what a steady approach looks like.
         public static Shot Lerp(Shot from, Shot to, float t) =>
             new(
                 Vector3.Lerp(from.Position, to.Position, t),
                 float.Lerp(from.Pitch, to.Pitch, t),
-                float.Lerp(from.ViewWidth, to.ViewWidth, t)
+                from.ViewWidth * MathF.Pow(to.ViewWidth / from.ViewWidth, t)
             );
     }
 }
