@@ -19,15 +19,10 @@ public static class LockModels
     private static void Draw(MeshBuilder mesh, int cells)
     {
         var side = cells - 0.12f;
-        var metal = cells switch
-        {
-            1 => Color.Hex(0xe8914a),
-            2 => Color.Hex(0xd5def5),
-            _ => Brass,
-        };
+        var metal = cells < 3 ? Color.Hex(0xd5def5) : Brass;
         mesh.Box(side, Height, side, Iron, bevel: 0.06f).At(0, Height / 2, 0).FadedUpTo(Slate.Lighten(0.1f));
         mesh.Tile(side - 0.3f, side - 0.3f, Iron).At(0, Height + 0.004f, 0).Shadowless();
-        mesh.Box(0.22f, Height + 0.06f, 0.22f, metal.Darken(0.15f), bevel: 0.04f)
+        mesh.Box(0.2f, Height + 0.06f, 0.2f, Paving)
             .At(side / 2 - 0.08f, Height / 2, side / 2 - 0.08f)
             .Around(4)
             .Shadowless();
@@ -49,7 +44,7 @@ public static class LockModels
 
     private static void DrawPadlock(MeshBuilder mesh, Color metal)
     {
-        mesh.Torus(0.14f, 0.08f, Steel.Lighten(0.3f), 10, 5).Smooth().Turned(x: 90).At(0, 0.2f, 0);
+        mesh.Torus(0.14f, 0.09f, Steel.Lighten(0.3f), 8, 4).Smooth().Turned(x: 90).At(0, 0.2f, 0);
         mesh.Box(0.46f, 0.36f, 0.16f, metal, bevel: 0.05f).Glowing(0.3f);
         mesh.Extrude(Soot, 0.01f, (-0.045f, -0.11f), (0.045f, -0.11f), (0, 0.05f)).At(0, 0, -0.082f).Shadowless();
         mesh.Disc(0.055f, Soot, sides: 8).Turned(x: -90).At(0, 0.035f, -0.086f).Shadowless();

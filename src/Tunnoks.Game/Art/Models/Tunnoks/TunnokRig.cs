@@ -3,14 +3,14 @@ namespace Tunnoks.Game.Art;
 /// <summary>A Tunnok's jointed figure. It works towards +z, and looks at the player while it rests.</summary>
 public sealed class TunnokRig : Node
 {
-    private const float Stature = 1.06f;
+    private const float Stature = 0.96f;
     private const float TurnsPerSecond = 12;
     private const float FacingPlayer = 180;
 
     // The map is seen from high above, where a hat would hide the face. So the figure leans away from the
     // camera, and stands forward to keep its picture over its own cell.
     private static readonly Quaternion _lean = Rotations.FromAngles(new(24, 0, 0));
-    private static readonly Vector3 _footing = new(0, 0.03f, -0.2f);
+    private static readonly Vector3 _footing = new(0, 0.03f, -0.22f);
     private static readonly Vector3 _restingPose = new(FacingPlayer, 0, 0);
 
     private readonly Node _stance = new() { Scale = Stature };
