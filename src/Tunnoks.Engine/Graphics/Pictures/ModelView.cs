@@ -35,6 +35,9 @@ public class ModelView : RenderPicture
 
     protected override void OnEnable() => Camera.Active = true;
 
+    // Scrolled out of sight, it is not worth a picture.
+    protected internal override void LateUpdate() => Camera.Active = ScreenRect.Overlaps(Screen.Bounds);
+
     protected override void OnDisable() => Camera.Active = false;
 
     protected internal override void OnDestroy() => Camera.Destroy();

@@ -135,8 +135,9 @@ public abstract class SectionsPanel<TItem, TSectionType> : RootUIPanel
             upper.SectionTitle.TitleTransform.SetParent(_titleHolder);
         }
 
+        // A section without items is never pinned, so the title before it stays faded once that section has passed.
         _titleHolder.Opacity = FindComingSection() is { } coming
-            ? (MathF.Abs(HeightAboveHolder(coming)) - AlphaZeroDistance) / (AlphaFullDistance - AlphaZeroDistance)
+            ? (-HeightAboveHolder(coming) - AlphaZeroDistance) / (AlphaFullDistance - AlphaZeroDistance)
             : 1;
     }
 

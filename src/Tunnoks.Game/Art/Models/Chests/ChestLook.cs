@@ -30,7 +30,7 @@ internal sealed record ChestLook(Color Wood, Color Metal)
     public static ChestLook Of(ChestType type) =>
         type switch
         {
-            ChestType.Wooden => new(Color.Hex(0xd08a45), Color.Hex(0x7d5238)),
+            ChestType.Wooden => new(Color.Hex(0xd08a45), Color.Hex(0x74503f)),
             ChestType.Iron => new(Color.Hex(0x96603c), Color.Hex(0x8d96b8))
             {
                 LidFacets = 3,

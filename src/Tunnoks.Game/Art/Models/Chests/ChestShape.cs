@@ -83,8 +83,12 @@ internal static class ChestShape
         look.DecorateLid?.Invoke(mesh);
         mesh.All().Outlined(line, Theme.Ink);
 
-        mesh.Box(Width - 0.08f, 0.01f, Depth - 0.08f, look.Wood.Darken(0.3f))
-            .At(0, Rim - line, 0)
+        mesh.Box(Width - 0.06f, 0.01f, Depth - 0.06f, look.Wood.Darken(0.6f))
+            .At(0, Rim - line + 0.004f, 0)
+            .Shadowless()
+            .Box(Width - 0.09f, 0.01f, 0.146f, look.Wood.Darken(0.18f))
+            .At(0, Rim - line, -0.162f)
+            .Repeated(3, new(0, 0, 0.162f))
             .Glowing(0.7f)
             .Shadowless();
         return mesh.All().At(-Hinge).Build();

@@ -36,7 +36,11 @@ public sealed class AutoShaftRequirementsPanel : UpgradeCardPanel
     public void SetCardLevelRequirement(int level) =>
         Level.Label.Text = UpgradeCardView.LevelText(level).ToUpperInvariant();
 
-    public void SetCardLevelRequirementChecked(bool isChecked) => CardLevelCheckMark.Active = isChecked;
+    public void SetCardLevelRequirementChecked(bool isChecked)
+    {
+        CardLevelCheckMark.Active = isChecked;
+        Level.Label.Color = isChecked ? Theme.Green : Theme.Unaffordable;
+    }
 
     public void SetAutomatizeButtonVisible(bool isVisible)
     {

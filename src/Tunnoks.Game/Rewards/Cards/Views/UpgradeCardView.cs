@@ -23,7 +23,7 @@ public sealed class UpgradeCardView : CardView
     {
         _cardSubjectParent = Face.Add(new UiNode().CenteredOn(Anchor.Top, y: HeaderY));
         _closedFade = CardImage.Add(
-            new Picture(Boxes.Flat(Theme.Ink.WithAlpha(0.72f), 18)) { new Picture(Icons.Lock, 110) }.Stretched()
+            new Picture(Boxes.Flat(Theme.Ink.WithAlpha(0.45f), 18)) { new Picture(Icons.Lock, 110) }.Stretched()
         );
         _closedFade.Active = false;
         _level = CardImage.Add(new Badge(ButtonStyle.Quiet, diameter: 50).At(Anchor.BottomLeft, -10, -4));

@@ -18,7 +18,7 @@ public sealed class ChestContents : Column
         Add(new TextLocalization("ChestHolds", TextStyles.InkSmall) { MaxWidth = Room });
         InsideResources = Add(new Row(2 * Theme.Margin));
         _rarityCaption = Add(new TextLocalization("ChestHoldsAmongThem", TextStyles.InkSmall) { MaxWidth = Room });
-        CardsByRarity = Add(new Row(Theme.SmallGap));
+        CardsByRarity = Add(new Row(Theme.Margin));
     }
 
     public Row InsideResources { get; }

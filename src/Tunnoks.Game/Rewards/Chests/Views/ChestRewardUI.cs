@@ -40,7 +40,7 @@ public abstract class ChestRewardUI : RootUIPanel
 
     public void UpdateChestRewardData(ChestType type, MineActivationRewardData? rewardData)
     {
-        _showcase.Caption.Text = _services.ChestsDataFactory.GetChestName(type);
+        _showcase.SetCaption(_services.ChestsDataFactory.GetChestName(type));
         _showcase.Renderer.ShowChest(type, _services.ShopItemsFactory);
         if (rewardData is null)
             Contents.Clear();

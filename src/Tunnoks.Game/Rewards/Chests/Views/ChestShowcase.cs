@@ -5,20 +5,17 @@ public sealed class ChestShowcase : UiNode
 {
     private const float WindowHeight = 420;
 
+    private readonly Badge _caption;
+
     public ChestShowcase()
     {
         Size = new(DialogFrame.ContentWidth, WindowHeight);
         Renderer = ChestRenderer.ForDialog();
         Add(new Showcase(Renderer, WindowHeight));
-        Caption = Add(
-            new Label(TextStyles.Heading) { MaxWidth = DialogFrame.ContentWidth - 2 * Theme.Margin }.CenteredOn(
-                Anchor.Bottom,
-                y: 14
-            )
-        );
+        _caption = Add(new Badge(ButtonStyle.Quiet, diameter: 72) { Active = false }.CenteredOn(Anchor.Bottom, y: 14));
     }
 
     public ChestRenderer Renderer { get; }
 
-    public Label Caption { get; }
+    public void SetCaption(string text) => (_caption.Text, _caption.Active) = (text, true);
 }

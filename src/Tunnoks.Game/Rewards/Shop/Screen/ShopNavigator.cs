@@ -88,7 +88,9 @@ public sealed class ShopNavigator(
             )
         )
             RemoveView(view);
-        SetChestRenderersActive(true);
+
+        // After a purchase the shop is active again while the bought chest still covers it.
+        SetChestRenderersActive(!mineNavigator.Value.OpenChestNavigator.IsOpeningChest);
     }
 
     private void ShowOwned(ShopItemView view)

@@ -15,14 +15,11 @@ public class ChestShopItemView : ShopItemView
 
     public ChestType ChestType => (ShopItemMetaData as ChestShopItemMetaData)?.ChestType ?? ChestType.None;
 
-    /// <summary>Off, the chest stands still in its last picture and costs nothing to draw.</summary>
-    public void SetChestRendererActive(bool isActive) => _chestRenderer.Camera.Active = isActive && IsActiveInTree;
+    /// <summary>Off, a flat drawing stands in for the chest, which costs nothing beneath a dialog.</summary>
+    public void SetChestRendererActive(bool isActive) =>
+        (_chestRenderer.Active, ShopItemImage.Active) = (isActive, !isActive);
 
-    public void SetChestModel(UIChest chest)
-    {
-        ShopItemImage.Active = false;
-        _chestRenderer.SetChestModel(chest);
-    }
+    public void SetChestModel(UIChest chest) => _chestRenderer.SetChestModel(chest);
 
     public void OpenChest() => _chestRenderer.Chest?.Open();
 
