@@ -2,6 +2,9 @@ namespace Tunnoks.Game.Tutorial;
 
 public abstract partial class GScript
 {
+    // In shares of a control's size: right of its middle and below it, where the hand leaves the caption readable.
+    private static readonly Vector2 _handAim = new(0.33f, -0.15f);
+
     /// <summary>Nothing answers the player but this one control.</summary>
     protected void AllowOnly(UiNode? control)
     {
@@ -22,7 +25,7 @@ public abstract partial class GScript
     /// <summary>Points at a control of the open screen, and switches its other controls off.</summary>
     protected void AskToClick(Func<UiNode?> control, HandDirection direction)
     {
-        ShowClickHandOnCanvas(control, direction);
+        ShowClickHandOnCanvas(control, direction, new(_handAim * (control()?.Rect.Size ?? default), 0));
         SetEnableUIRootRaycaster(false);
         SetClickableOnUIObject(control, true);
     }

@@ -3,7 +3,7 @@ namespace Tunnoks.Game.Tutorial;
 /// <summary>The guide and his speech box. Each show, hide and move cancels the one before it.</summary>
 public sealed class DialogBox : UiNode
 {
-    private const float TopPoint = 500;
+    private const float TopPoint = 620;
     private const float MiddlePoint = 0;
     private const float BottomPoint = -560;
     private const float FadeDuration = 0.25f;

@@ -23,9 +23,6 @@ public sealed class OpenNextMineUIScript(string name) : GScript(name, 3)
 
 public sealed class ClaimRewardForCompletingLevelScript(string name) : GScript(name, 3)
 {
-    // Right of the middle, so that the hand leaves the caption readable.
-    private const float HandShareOfWidth = 0.33f;
-
     protected override void Init()
     {
         var claim = World.Screens.NextMineUI.ClaimButton;
@@ -39,8 +36,8 @@ public sealed class ClaimRewardForCompletingLevelScript(string name) : GScript(n
         NextStage();
         GiveUpOutside<NextLevelNavigator>();
         HideHandAndDialog();
-        ShowClickHandOnCanvas(() => claim, HandDirection.Left, new(HandShareOfWidth * claim.Width, 0, 0));
-        AllowOnly(claim);
+        ForbiddenClickOnMineObjects();
+        AskToClick(() => claim, HandDirection.Left);
         AddStep(new ClaimRewardButtonEventListener());
 
         StageRestoreAndEndScript();
