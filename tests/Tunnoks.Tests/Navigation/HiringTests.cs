@@ -34,6 +34,21 @@ public class HiringTests
     }
 
     [Fact]
+    public void A_listener_on_the_event_bus_hears_each_hiring_once_until_it_leaves()
+    {
+        using var game = TestGame.InMine(2, gold: 100_000);
+        var (bus, listener) = (game.App.EventProcessor, new Listener());
+
+        bus.AddEventProcessor(listener);
+        bus.AddEventProcessor(listener);
+        game.Click(game.Hud.AddTunnokButton.Button);
+        bus.RemoveEventProcessor(listener);
+        game.Click(game.Hud.AddTunnokButton.Button);
+
+        Assert.Equal(["ui_addTunnokButtonPressed"], listener);
+    }
+
+    [Fact]
     public void Hiring_into_a_mine_with_no_free_cell_costs_nothing()
     {
         using var game = TestGame.InMine(2, gold: 100_000);
@@ -43,5 +58,10 @@ public class HiringTests
 
         game.AssertGoldIsAbout(100_000);
         Assert.Equal(0, game.Player.TunnokBoughtCount);
+    }
+
+    private sealed class Listener : List<string>, IEventListener
+    {
+        public void ProcessEvent(string eventID, object? caller) => Add(eventID);
     }
 }

@@ -49,7 +49,7 @@ public static class BlastEffects
     /// <summary>A barrel falls apart into its staves.</summary>
     public static IReadOnlyList<ParticleStyle> OpenBox { get; } =
     [
-        Flash(Cream, size: 2, life: 0.22f, height: 0.4f),
+        Flash(Cream.WithAlpha(0.6f), size: 2, life: 0.22f, height: 0.4f),
         Shockwave(Cream, size: 2.4f, life: 0.35f),
         Debris(
             ParticleShape.Plank,

@@ -50,7 +50,7 @@ public static class TunnokEffects
 
     public static IReadOnlyList<ParticleStyle> Upgrade { get; } =
     [
-        Flash(Gold, size: 2.8f, life: 0.35f, height: 0.55f),
+        Flash(Gold.WithAlpha(0.55f), size: 2.8f, life: 0.35f, height: 0.55f),
         new(ParticleShape.Rays)
         {
             Burst = 1,

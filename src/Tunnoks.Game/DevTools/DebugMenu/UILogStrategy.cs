@@ -6,11 +6,13 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     private const int MessagesCount = 10;
 
     private readonly Queue<string> _messages = [];
+    private readonly Column _plate;
     private readonly Label _text = new(TextStyles.Small with { Size = Label.SmallestFontSize })
     {
         Alignment = Anchor.BottomLeft,
         Wraps = true,
         HasColorTags = true,
+        Size = new(Screen.Width - 4 * Theme.SmallGap, 0),
     };
 
     public UILogStrategy()
@@ -19,7 +21,8 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
         SortOrder = DrawOrder.Fade;
         ClipsChildren = true;
         Active = false;
-        Add(_text.Stretched());
+        _plate = Add(new Column { Active = false, Padding = new(Theme.SmallGap) }.Across(Anchor.Bottom));
+        _plate.WithBackground(Boxes.Flat(Theme.Shade.WithAlpha(0.7f), radius: 0)).Add(_text);
     }
 
     public string Text => _text.Text;
@@ -31,7 +34,7 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
         if (_messages.Count == MessagesCount)
             _messages.Dequeue();
         _messages.Enqueue(message);
-        _text.Text = string.Concat(_messages.Select(held => "\n " + held));
+        Refresh();
     }
 
     public void LogError(string message) => Log($"<color=\"red\">{message}</color>");
@@ -39,7 +42,7 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     public void ClearLogs()
     {
         _messages.Clear();
-        _text.Text = "";
+        Refresh();
     }
 
     protected override void OnEnable() => Engine.Scene.Log.Written.Connect(OnConsoleEntry);
@@ -48,6 +51,12 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
 
     // The logger outlives the scene, and must not go on writing to a log that is gone.
     protected override void OnDestroy() => CustomLogger.SetLogStrategy(new DebugLogStrategy());
+
+    private void Refresh()
+    {
+        _text.Text = string.Concat(_messages.Select(held => "\n " + held));
+        _plate.Active = _messages.Count > 0;
+    }
 
     private void OnConsoleEntry(LogEntry entry)
     {

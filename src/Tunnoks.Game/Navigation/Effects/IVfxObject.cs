@@ -1,5 +1,10 @@
 namespace Tunnoks.Game.Navigation;
 
+public interface IPoolObject
+{
+    void ReturnToPool();
+}
+
 public interface IVfxObject
 {
     bool IsLooping { get; set; }

@@ -1,7 +1,10 @@
 namespace Tunnoks.Game.Navigation;
 
 /// <summary>An effect that goes back to its pool, by switching itself off, once its particles have died.</summary>
-public sealed class PoolingParticle(params IEnumerable<ParticleStyle> layers) : ParticleEmitter(layers), IVfxObject
+public sealed class PoolingParticle(params IEnumerable<ParticleStyle> layers)
+    : ParticleEmitter(layers),
+        IPoolObject,
+        IVfxObject
 {
     private bool _hasPlayed;
 

@@ -69,8 +69,8 @@ public sealed class GameNavigator(
 
     private void OnApplicationUnpaused(double seconds)
     {
-        // Until the set-up ends, the offline income is still to come, and it covers this pause too.
-        if (!App.IsResetGameOnLongPause || !mineNavigator.IsSetUp)
+        // A half-built mine cannot work. At the start, the offline income is still to come and covers the pause.
+        if (!App.IsResetGameOnLongPause || !mineNavigator.IsSetUp || mineNavigator.IsLoadingMap)
             return;
 
         mineNavigator.ShowAfterPausePanel();

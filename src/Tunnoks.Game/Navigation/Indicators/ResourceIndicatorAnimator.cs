@@ -5,6 +5,8 @@ public sealed class ResourceIndicatorAnimator
 {
     private const int IconsMadeUpFront = 10;
     private const float StartScale = 0.3f;
+    private const float SmallestScale = 0.55f;
+    private const float LargestScale = 0.75f;
     private const float LandingScale = 1.22f;
     private const float LandingDuration = 0.18f;
 
@@ -70,7 +72,7 @@ public sealed class ResourceIndicatorAnimator
             spreadTime
         );
         icon.Scale = StartScale;
-        icon.TweenScale(Rng.Cosmetic.Range(0.7f, 0.9f), spreadTime).SetEase(Ease.OutBack);
+        icon.TweenScale(Rng.Cosmetic.Range(SmallestScale, LargestScale), spreadTime).SetEase(Ease.OutBack);
         return icon;
     }
 

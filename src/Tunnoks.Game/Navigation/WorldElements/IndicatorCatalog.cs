@@ -87,7 +87,7 @@ public static class IndicatorCatalog
     {
         var button = new ActionButton(captionId, style) { Icon = icon, Size = new(288, 100) };
         button.Label.Style = TextStyles.Body with { Size = 38 };
-        return new(camera, button) { RippleEffect = new(Color.White) };
+        return new(camera, button) { RippleEffect = new(Theme.Gold) };
     }
 
     private static ButtonWorldElement AutomateButton(CameraController camera)
