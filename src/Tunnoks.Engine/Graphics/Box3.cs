@@ -16,7 +16,7 @@ public readonly record struct Box3(Vector3 Center, Vector3 Size)
         return min.X > max.X ? default : Between(min, max);
     }
 
-    public Box3 Including(Box3 other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    
 
     /// <summary>The smallest upright box around this one once it has been moved, turned and scaled.</summary>
     public Box3 Transformed(in Matrix4x4 m) =>

@@ -61,10 +61,11 @@ public sealed class WindowTests : IDisposable
     public void Killing_the_program_loses_neither_the_mine_nor_the_wallet()
     {
         TestGame.InMine(3, gems: 77, setup: SameFolder).Dispose();
-        foreach (var moment in (string[])["Drawing with", "AB Test", "ELIXIR"])
+        foreach (var milliseconds in (int[])[100, 500, 900, 2000])
         {
             using var program = new RunningProgram(_display, _folder);
-            program.WaitUntil(() => program.Output.Any(line => line.Contains(moment)));
+            program.WaitUntil(() => program.Output.Any());
+            Thread.Sleep(milliseconds);
             program.WaitForExit("KILL");
         }
 

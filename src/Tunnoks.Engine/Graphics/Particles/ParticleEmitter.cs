@@ -14,7 +14,6 @@ public class ParticleEmitter(params IEnumerable<ParticleStyle> styles) : Node
     /// <summary>True from <see cref="Play"/> until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => Array.Exists(Layers, static layer => layer.IsEmitting || layer.Particles.Length > 0);
 
-    public bool IsStopped => !IsPlaying;
     public bool IsEmitting => Array.Exists(Layers, static layer => layer.IsEmitting);
 
     internal ParticleLayer[] Layers { get; } = [.. styles.Select(style => new ParticleLayer(style))];

@@ -3,7 +3,8 @@ namespace Tunnoks.Game.Map;
 /// <summary>The stand on which the ad panel shows the Tunnok on offer.</summary>
 public sealed class GnomeForAdRewardView : Node
 {
-    public GnomeForAdRewardView() => GnomePositionTransform = Add(new Node());
+    // Turned a little, or the tool would point straight at the player.
+    public GnomeForAdRewardView() => GnomePositionTransform = Add(new Node { LocalAngles = new(0, -32, 0), Scale = 1.2f });
 
     public Node GnomePositionTransform { get; }
 }

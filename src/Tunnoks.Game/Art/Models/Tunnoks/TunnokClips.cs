@@ -67,12 +67,12 @@ internal sealed class TunnokClips(TunnokRig rig, ITunnokCues cues)
                 (1, 1.12f, 0.84f, 1.12f)
             )
             .Move(rig.Hat, (0.35f, 0), (0.7f, 0, 0.16f, 0), (0.98f, 0))
-            .Turn(rig.Head, t => new(-8, 0, 6 * Wave(t)))
-            .Scale(rig.Eyes, (0, 1.2f, 0.35f, 1))
+            .Turn(rig.Head, t => new(0, 0, 6 * Wave(t)))
+            .Scale(rig.Eyes, (0, 1, 1.15f, 1))
             .Move(rig.LeftArm, (0, -0.08f, 0.02f, 0.08f))
             .Move(rig.RightArm, (0, 0.08f, 0.02f, 0.08f))
-            .Turn(rig.LeftArm, t => new(0, 0, -112 - 24 * Wave(t - 0.2f)))
-            .Turn(rig.RightArm, t => new(0, 0, 112 + 24 * Wave(t - 0.2f)));
+            .Turn(rig.LeftArm, t => new(0, 0, -125 - 20 * Wave(t - 0.2f)))
+            .Turn(rig.RightArm, t => new(0, 0, 125 + 20 * Wave(t - 0.2f)));
 
     // A slow wind-up, a quick blow, and a moment's rest on the rock.
     private Clip Swing(float seconds, float windUp)
@@ -85,19 +85,18 @@ internal sealed class TunnokClips(TunnokRig rig, ITunnokCues cues)
                 rig.RightArm,
                 (0, 0.08f, 0, 0),
                 (Top, 0.2f, 0.04f, -0.04f),
-                (Blow, 0.06f, 0.04f, 0.04f),
+                (Blow, 0.12f, 0.08f, 0.08f),
                 (1, 0.08f, 0, 0)
             )
             .Turn(
                 rig.RightArm,
                 (0, -55, 0, 0),
-                (Top, -125, -16, 0),
-                (Blow, -22, -8, 0, Ease.InQuad),
-                (0.76f, -30, -8, 0),
+                (Top, -135, -30, 0),
+                (Blow, -30, -12, 0, Ease.InQuad), (0.76f, -38, -12, 0),
                 (1, -55, 0, 0)
             )
             .Turn(rig.LeftArm, (0, -20, 0, -30), (Top, -60, 0, -50), (Blow, 35, 0, -45), (1, -20, 0, -30))
-            .Turn(rig.Body, (0, 0), (Top, -windUp, 14, 0), (Blow, 10, -22, 0, Ease.InQuad), (1, 0))
+            .Turn(rig.Body, (0, 0), (Top, -windUp, 14, 0), (Blow, 8, -6, 0, Ease.InQuad), (1, 0))
             .Move(rig.Body, (0, 0, 0, 0.08f), (Top, 0, 0.05f, 0), (Blow, 0, 0, 0.14f, Ease.InQuad), (1, 0, 0, 0.08f))
             .Scale(rig.Body, (0, 1), (Top, 0.96f, 1.07f, 0.96f), (Blow + 0.04f, 1.07f, 0.9f, 1.07f), (1, 1))
             .Move(rig.Hat, (Blow, 0), (Blow + 0.1f, 0, 0.05f, 0), (0.92f, 0));

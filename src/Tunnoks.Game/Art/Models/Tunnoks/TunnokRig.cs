@@ -44,8 +44,8 @@ public sealed class TunnokRig : Node
         Beam = look.Tool == TunnokTool.Laser ? Bit.Add(new LaserBeam(look.Trim)) : null;
     }
 
-    /// <summary>What a model upgrade recolours.</summary>
-    public IReadOnlyList<MeshNode> BodyParts => [Body, Hat];
+    /// <summary>What a model upgrade recolours. The coat keeps its colour, so that levels can still be told apart.</summary>
+    public IReadOnlyList<MeshNode> BodyParts => [Hat, LeftArm, RightArm];
 
     /// <summary>What is put away for the cheer.</summary>
     public IReadOnlyList<Node> ToolParts => [Tool];
@@ -53,12 +53,12 @@ public sealed class TunnokRig : Node
     public ParticleEmitter? Beam { get; }
 
     internal TunnokLook Look { get; }
-    internal MeshNode Body { get; }
+    internal Node Body { get; }
     internal MeshNode Hat { get; }
     internal Node Head { get; }
     internal Node Eyes { get; }
-    internal Node LeftArm { get; }
-    internal Node RightArm { get; }
+    internal MeshNode LeftArm { get; }
+    internal MeshNode RightArm { get; }
     internal Node Tool { get; }
     internal Node Bit { get; }
     internal bool IsWorking { get; set; }
