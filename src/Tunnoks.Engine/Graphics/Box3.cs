@@ -16,8 +16,6 @@ public readonly record struct Box3(Vector3 Center, Vector3 Size)
         return min.X > max.X ? default : Between(min, max);
     }
 
-    
-
     /// <summary>The smallest upright box around this one once it has been moved, turned and scaled.</summary>
     public Box3 Transformed(in Matrix4x4 m) =>
         new(

@@ -4,7 +4,8 @@ namespace Tunnoks.Game.Map;
 public sealed class GnomeForAdRewardView : Node
 {
     // Turned a little, or the tool would point straight at the player.
-    public GnomeForAdRewardView() => GnomePositionTransform = Add(new Node { LocalAngles = new(0, -32, 0), Scale = 1.2f });
+    public GnomeForAdRewardView() =>
+        GnomePositionTransform = Add(new Node { LocalAngles = new(0, -32, 0), Scale = 1.2f });
 
     public Node GnomePositionTransform { get; }
 }

@@ -92,7 +92,8 @@ internal sealed class TunnokClips(TunnokRig rig, ITunnokCues cues)
                 rig.RightArm,
                 (0, -55, 0, 0),
                 (Top, -135, -30, 0),
-                (Blow, -30, -12, 0, Ease.InQuad), (0.76f, -38, -12, 0),
+                (Blow, -30, -12, 0, Ease.InQuad),
+                (0.76f, -38, -12, 0),
                 (1, -55, 0, 0)
             )
             .Turn(rig.LeftArm, (0, -20, 0, -30), (Top, -60, 0, -50), (Blow, 35, 0, -45), (1, -20, 0, -30))
