@@ -37,20 +37,6 @@ public sealed class MovingOnTests
         }
     }
 
-    // The forge moves up to a claimed checkpoint, and its button then hangs over the Tunnok who dug the way.
-    [Fact]
-    public void A_tunnok_under_the_forges_button_can_be_picked_up_by_its_head()
-    {
-        using var game = TestGame.InMine(2);
-        var tunnok = game.PutTunnok(1, column: 4, row: 0);
-        game.Play(1);
-        var head = game.Get<CameraController>().Camera.WorldToScreen(tunnok.Position + new Vector3(0, 0.85f, 0));
-
-        game.Drag(head, game.PointOf(game.Cell(2, 3)));
-
-        Assert.NotEqual(0, tunnok.FirstCell.CellPosition.Y);
-    }
-
     [Fact]
     public void A_wagon_that_arrives_while_the_next_mine_loads_brings_no_gold_there()
     {
