@@ -150,6 +150,15 @@ public sealed class TradeTests
                 return game.UI.WatchAdRewardUI.WatchAdRewardPanel.WatchAdButton;
             }
         ),
+        ["doubled time away for an ad"] = new(
+            game => -game.Player.AdWatchCounterValue,
+            game => game.Gold,
+            game =>
+            {
+                game.Restart(away: TimeSpan.FromHours(5));
+                return game.Hud.OfflineIncomePanel.CollectX2Button;
+            }
+        ),
         ["double income for an ad"] = new(
             game => -game.Player.AdWatchCounterValue,
             game => (int)Math.Max(0, Math.Round(game.Get<DoubleIncomeInfoService>().RemainingTime.TotalHours)),
