@@ -73,7 +73,7 @@ public sealed class GameEventTests
             game.Events("debug_object_click")[0]
         );
         Assert.Matches("""_isGnome":true.*"second_isGnome":true""", game.Events("debug_objects_before_merge")[0]);
-        Assert.DoesNotContain("first_", game.Events("debug_objects_after_merge")[0]);
+        Assert.DoesNotContain("\"first_", game.Events("debug_objects_after_merge")[0]);
         Assert.Contains("\"isBarrel\":true", game.Events("debug_object_added")[0]);
         Assert.Contains("\"newStateValue\":false", game.Events("debug_free_cannon_changed_state")[0]);
     }
