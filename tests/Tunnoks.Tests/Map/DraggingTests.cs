@@ -190,6 +190,6 @@ public sealed class DraggingTests
             .Body.FindAll<MeshNode>()
             .Where(part => part.IsActiveInTree && part.Material.Blend == Blend.Opaque)
             .Select(part => part.Mesh.Bounds.Transformed(part.WorldMatrix))
-            .Aggregate((whole, part) => whole.Including(part))
+            .Aggregate((whole, part) => Box3.Around([whole.Min, whole.Max, part.Min, part.Max]))
             .Center;
 }
