@@ -19,6 +19,25 @@ public class SettingsTests
         Assert.False(settings.CopiedNotice.Active);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    public void The_texts_of_the_hud_the_world_buttons_and_the_settings_fit(Language language)
+    {
+        var longest = BigInteger.Parse("888880000000000000");
+        using var game = TestGame.InMine(10, longest, longest, longest, setup: new() { Language = language });
+        game.Hud.AddTunnokButton.SetPrice(longest);
+
+        UiNode[] screens = [game.Hud, game.UI.SettingsUI, game.UI.UIRoot.GetParentForType(UIElementType.WorldUI)];
+
+        Assert.Empty(
+            screens
+                .SelectMany(screen => screen.FindAll<Label>())
+                .Where(label => label.Overflows)
+                .Select(label => label.Text)
+        );
+    }
+
     [Fact]
     public void The_language_changes_only_once_confirmed_and_then_stays()
     {
