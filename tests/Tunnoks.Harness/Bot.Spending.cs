@@ -2,8 +2,8 @@ namespace Tunnoks.Harness;
 
 public sealed partial class Bot
 {
-    // A shaft that brings in less than this part of the best one's income is not worth scrolling back to.
-    private const int NegligibleIncomeDivisor = 20;
+    // A twentieth of the best shaft's income is not worth scrolling back for; a twentieth of a Tunnok is small change.
+    private const int NegligibleDivisor = 20;
 
     private IEnumerable<AutoShaftView> WorkingShafts => game.Map.CurrentAutoShafts.Where(shaft => shaft.IsActivated());
 
@@ -15,7 +15,9 @@ public sealed partial class Bot
 
         // The forge always counts, as its level also raises the gold in every rock.
         var shaft = WorkingShafts
-            .Where(shaft => shaft is BarrelShaftView || PullsItsWeight(shaft))
+            .Where(shaft =>
+                shaft is BarrelShaftView || PullsItsWeight(shaft) || UpgradePriceOf(shaft) * NegligibleDivisor < hire
+            )
             .MinBy(UpgradePriceOf);
         var prefersHiring =
             game.MapController.CanAddTunnok && (shaft is null || UpgradePriceOf(shaft) * 2 > hire || gold >= hire * 2);
@@ -32,7 +34,7 @@ public sealed partial class Bot
             .GetAutoShaftUpgradePrice(shaft.AutoShaftMineObjectData, shaft.MineObjectData.level);
 
     private bool PullsItsWeight(AutoShaftView shaft) =>
-        IncomeOf(shaft) * NegligibleIncomeDivisor >= WorkingShafts.Max(IncomeOf);
+        IncomeOf(shaft) * NegligibleDivisor >= WorkingShafts.Max(IncomeOf);
 
     private double IncomeOf(AutoShaftView shaft)
     {
