@@ -69,16 +69,22 @@ public sealed class PlaythroughTests
 
             // Some scripts come and go within one step. A stop in one of those leaves its index in the file.
             if (game.ScriptIndex > scriptsStopped)
+            {
                 (game.Player.TutorialInfo.ScriptStage, game.Player.TutorialInfo.IsFinished) = (scriptsStopped, false);
+                game.App.SaveTutorial();
+            }
             else
+            {
                 stops.Add(Position());
-            scriptsStopped = Math.Max(scriptsStopped, game.ScriptIndex + 1);
-            game.App.SaveTutorial();
+            }
+            var stoppedIn = game.ScriptIndex;
+            scriptsStopped = Math.Max(scriptsStopped, stoppedIn + 1);
 
             if (isCrash)
                 game.CrashAndRestart();
             else
                 game.Restart(TimeSpan.FromMinutes(minutesAway));
+            Assert.True(game.ScriptIndex >= stoppedIn, $"Script {stoppedIn} resumed as {game.ScriptIndex}");
         }
 
         game.AssertEverythingIsUnlocked();

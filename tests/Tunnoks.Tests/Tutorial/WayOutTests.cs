@@ -177,6 +177,32 @@ public sealed class WayOutTests
     }
 
     [Fact]
+    public void A_mine_full_of_tunnoks_gets_a_mystery_barrel_that_holds_something_else()
+    {
+        using var game = TutorialPlay.Resume(4, StartFifthMine);
+        while (game.MapController.CanAddTunnok)
+            game.MapController.AddMineObjectOnMap(new GnomeMineObjectData(1), MapUtil.GetCellForBarrel(game.Map));
+        foreach (var row in TunnoksApp.GetConstantsJson()["MysteryRewardsChances"].Items)
+            row["chanceInHour1"] = row["rewardType"].Text == nameof(MysteryRewardType.Gnomes) ? 1_000_000 : 2;
+
+        Play(game, new Rehearsal(new SpawnMysteryBarrelStep()));
+
+        Assert.NotEqual(MineObjectType.Tunnok, Assert.Single(game.Barrels).InBarrelObjectData.mineObjectType);
+    }
+
+    [Fact]
+    public void A_chest_dragged_open_during_a_lesson_still_takes_clicks()
+    {
+        using var game = TutorialPlay.Resume(4, OpenMysteryBarrel);
+        var chest = game.Put(new ChestMineObjectData(ChestType.Wooden, ChestSource.FreeChest), 5, 4);
+        game.Drag(game.PutTunnok(1, 4, 4), chest);
+        Assert.IsType<OpenChestNavigator>(game.App.ActiveNavigator);
+        Assert.False(game.UI.UIRoot.InputSwitch);
+
+        new Bot(game).PlayUntil(() => game.ScriptIndex == StartFifthMine, 60);
+    }
+
+    [Fact]
     public void The_time_potions_are_given_once_however_often_their_lesson_starts()
     {
         using var game = TutorialPlay.Resume(5, UseTimePotion);

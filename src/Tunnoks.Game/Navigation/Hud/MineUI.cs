@@ -3,7 +3,6 @@ namespace Tunnoks.Game.Navigation;
 /// <summary>The HUD of the mine screen. It decides nothing: it shows what it is told and re-raises clicks.</summary>
 public sealed partial class MineUI : UiNode
 {
-    private const string AddTunnokEvent = "ui_addTunnokButtonPressed";
     private const float SlideDuration = 0.35f;
     private const float SlideMargin = 40;
 
@@ -35,7 +34,7 @@ public sealed partial class MineUI : UiNode
         AddTunnokButton.onClick.Connect(() =>
         {
             onAddTunnokButtonClick.Raise();
-            app.EventProcessor.ProcessEvent(AddTunnokEvent);
+            app.EventProcessor.ProcessEvent(UIEvent.AddTunnokButtonPressed);
         });
         CardsButton.onClick.Connect(onOpenCardsPanelClick.Raise);
         ShopButton.onClick.Connect(onOpenShopPanelClick.Raise);

@@ -11,6 +11,20 @@ public sealed class WheelContainerProvider : UiNode
     private const float Diameter = 800;
     private const float PointerKickDegrees = 22;
 
+    private static readonly ParticleStyle _confettiStyle = new(ParticleShape.Confetti)
+    {
+        Burst = 70,
+        Life = (1.1f, 1.9f),
+        Size = (22, 40),
+        Speed = (500, 1500),
+        Cone = 80,
+        Gravity = 1300,
+        Drag = 1.8f,
+        Spin = (-500, 500),
+        Colors = [Theme.Gold, Theme.Gem, Theme.Green, Theme.Potion, Theme.Alert, Color.White],
+    };
+
+    private readonly ParticleImage _confetti = new ParticleImage(_confettiStyle).CenteredOn(Anchor.Top, y: -160);
     private readonly Picture _disc = new(Icons.WheelDisc, Diameter);
     private readonly Picture _lights = new(Icons.WheelLights, Diameter);
     private readonly Picture _winner = new(Icons.WheelWin, Diameter) { Opacity = 0 };
@@ -22,12 +36,13 @@ public sealed class WheelContainerProvider : UiNode
     {
         Size = new(Diameter);
         _objects = [.. Enumerable.Range(0, FullTurn / OneSectionAngle).Select(AddSector)];
-        _pointer.AnchoredPosition = new(0, Diameter / 2 - 8);
+        _pointer.AnchoredPosition = new(0, Diameter / 2 + 6);
         Add(_disc);
         Add(_winner);
         Add(new Picture(Icons.WheelRim, Diameter));
         Add(_lights);
         Add(_pointer);
+        Add(_confetti);
     }
 
     public Signal SpinComplete { get; } = new();
@@ -51,6 +66,7 @@ public sealed class WheelContainerProvider : UiNode
 
         GetObjectByIndex(index).Celebrate();
         _winner.TweenOpacity(1, 0.16f).PingPong(passes: 8);
+        _confetti.Emitter.Play();
         SpinComplete.Raise();
     }
 

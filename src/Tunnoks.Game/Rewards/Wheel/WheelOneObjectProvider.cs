@@ -3,8 +3,8 @@ namespace Tunnoks.Game.Rewards;
 /// <summary>The picture and the text of one sector. It turns about the wheel's hub, and unturned it is at the top.</summary>
 public sealed class WheelOneObjectProvider : UiNode
 {
-    private readonly Picture _image = new Picture(null, 128).CenteredOn(Anchor.Center, y: 250);
-    private readonly Label _text = new Label(TextStyles.Body).Sized(136, 48).CenteredOn(Anchor.Center, y: 166);
+    private readonly Picture _image = new Picture(null, 124).CenteredOn(Anchor.Center, y: 188);
+    private readonly Label _text = new Label(TextStyles.Button).Sized(184, 56).CenteredOn(Anchor.Center, y: 280);
 
     public WheelOneObjectProvider()
     {

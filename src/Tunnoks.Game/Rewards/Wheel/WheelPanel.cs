@@ -3,6 +3,7 @@ namespace Tunnoks.Game.Rewards;
 public sealed class WheelPanel : NotificationPanel
 {
     private readonly UiNode _adsInfoRoot;
+    private readonly Label _freeSpinNote = DialogFrame.Paragraph("WheelFreeSpinNote", TextStyles.Note);
     private readonly Label _adsSpinCounterText = new(TextStyles.Body);
     private readonly Label _adsSpinTimerText = new(TextStyles.Note);
 
@@ -23,7 +24,7 @@ public sealed class WheelPanel : NotificationPanel
         {
             Wheel,
             new UiNode { FreeButton, AdsButton, NotReadyButton }.Sized(DialogFrame.ContentWidth, FreeButton.Height),
-            new UiNode { _adsInfoRoot }.Sized(DialogFrame.ContentWidth, 80),
+            new UiNode { _freeSpinNote, _adsInfoRoot }.Sized(DialogFrame.ContentWidth, 80),
         };
 
         AdsButton.Button.onClick.Connect(SpinClick.Raise);
@@ -46,6 +47,7 @@ public sealed class WheelPanel : NotificationPanel
         NotReadyButton.Active = !FreeButton.Active && !AdsButton.Active;
         CloseButton?.Interactable = !isBusy;
 
+        _freeSpinNote.Active = hasFree;
         _adsInfoRoot.Active = !hasFree;
         _adsSpinCounterText.Text = Localization.Format("WheelAdsCounter", $"{adsCount}/{maxAdsCount}");
         _adsSpinTimerText.Active = adsCount < maxAdsCount;

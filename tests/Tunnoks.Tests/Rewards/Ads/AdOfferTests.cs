@@ -93,6 +93,20 @@ public sealed class AdOfferTests
         Assert.True(game.Get<DoubleIncomeInfoService>().IsActive(UnixTime.CurrentLocal));
     }
 
+    [Fact]
+    public void One_watched_ad_after_another_pays_each_time()
+    {
+        using var game = TestGame.InMine(MineWithAllOffers);
+        var button = OpenDoubleIncome(game).Button;
+
+        for (var ads = 1; ads <= 3; ads++)
+        {
+            game.Click(button);
+            game.WatchAd();
+            Assert.Equal(3 * ads, game.Get<DoubleIncomeInfoService>().RemainingTime.TotalHours, tolerance: 0.1);
+        }
+    }
+
     private static WatchAdButton OpenDoubleIncome(TestGame game)
     {
         game.Click(game.Hud.WatchAdsButton);
