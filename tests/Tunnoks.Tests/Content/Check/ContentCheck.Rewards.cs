@@ -77,12 +77,9 @@ internal sealed partial class ContentCheck
             (UpgradeCardEffectType.Income, _, _) when subject.IsAutoShaftType() => value =>
                 value >= 2 && double.IsInteger(value),
             _ when !isSpecial => null,
-
-            (UpgradeCardEffectType.Speed, MineObjectType.AutoShafts, UpgradeCardOperation.AddPercent)
-            or
-            (UpgradeCardEffectType.Income, MineObjectType.Rock, UpgradeCardOperation.AddPercent)
-            or (UpgradeCardEffectType.TunnoksLimit, MineObjectType.Tunnok, UpgradeCardOperation.Add) => value =>
-                value >= 1,
+            (UpgradeCardEffectType.Speed, MineObjectType.AutoShafts, UpgradeCardOperation.AddPercent) => AddsOne,
+            (UpgradeCardEffectType.Income, MineObjectType.Rock, UpgradeCardOperation.AddPercent) => AddsOne,
+            (UpgradeCardEffectType.TunnoksLimit, MineObjectType.Tunnok, UpgradeCardOperation.Add) => AddsOne,
             (UpgradeCardEffectType.TimeToAppearance, MineObjectType.Tunnok, _) => value => value < 0,
             _ => null,
         };
@@ -93,6 +90,8 @@ internal sealed partial class ContentCheck
                 upgrade["multiplier"]
                     .Require(helps(upgrade["multiplier"].Number), "this value does not help the player")
             );
+
+        static bool AddsOne(double value) => value >= 1;
     }
 
     private static List<(string Id, int Count)> Guarantees(Entry chest)
