@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Tunnoks.Desktop;
+
+namespace Tunnoks.Bench;
+
+/// <summary>What the game costs in a window of a phone's shape, drawn on whatever OpenGL the display offers.</summary>
+public static class Drawn
+{
+    private const int FramesMeasured = 300;
+    private const int FramesAfterOpening = 30;
+    private const int Reloads = 100;
+    private static readonly Vector2Int _windowSize = new(540, 960);
+    private static readonly TimeSpan _hourOfPlay = TimeSpan.FromHours(1);
+
+    public static void Measure(Report report)
+    {
+        using var game = FullMine.Start();
+        using var window = new GameWindow(_windowSize);
+        using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
+        var frames = new Frames(game, window, renderer);
+        var gpu = renderer.Name;
+
+        frames.Draw(FramesMeasured);
+        var slowestOpening = new UiNode[] { game.Hud.SettingsButton, game.Hud.CardsButton, game.Hud.ShopButton }
+            .Select(button => OpenFirstTime(game, frames, button))
+            .ToList();
+        report.Add("Slowest frame on first opening a screen", slowestOpening.Max(), "ms", 50, "settings, cards, shop");
+
+        var shop = frames.Draw(FramesMeasured);
+        report.Add("Shop frame, median", Report.Median(shop), "ms", 15, gpu);
+        report.Add("Shop frame, 99th percentile", Report.Percentile(shop, 0.99), "ms", 33);
+        Close(game, frames);
+
+        var mine = frames.Draw(FramesMeasured);
+        report.Add("Mine frame, median", Report.Median(mine), "ms", 15, gpu);
+        report.Add("Mine frame, 99th percentile", Report.Percentile(mine, 0.99), "ms", 33);
+
+        var settled = Memory();
+        for (var i = 0; i < Reloads; i++)
+        {
+            game.App.RestartGame(saveGame: true);
+            game.WaitUntilLoaded();
+            frames.Draw(1);
+        }
+        var afterReloads = Memory();
+
+        // An hour of play, drawn a frame each second to keep the pictures of the screens in use.
+        for (var second = 0; second < _hourOfPlay.TotalSeconds; second++)
+        {
+            game.Play(1);
+            frames.Draw(1);
+        }
+        var afterHour = Memory();
+        report.Add("Memory with the mine drawn", settled, "MB", 300);
+        report.Add("Memory after 100 reloads", afterReloads, "MB", 300, $"{afterReloads - settled:+0;-0} MB");
+        report.Add("Memory after an hour of play", afterHour, "MB", 300, $"{afterHour - afterReloads:+0;-0} MB");
+    }
+
+    private static double OpenFirstTime(TestGame game, Frames frames, UiNode button)
+    {
+        Close(game, frames);
+        game.Stage.Pointer.Press(button.ScreenRect.Center);
+        var press = frames.Draw(1);
+        game.Stage.Pointer.Release();
+        return press.Concat(frames.Draw(FramesAfterOpening)).Max();
+    }
+
+    private static void Close(TestGame game, Frames frames)
+    {
+        var close = game
+            .Stage.Canvas.FindAll<RootUIPanel>()
+            .Select(panel => panel.CloseButton)
+            .FirstOrDefault(button => button is not null && game.CanClick(button));
+        if (close is null)
+            return;
+        game.Click(close);
+        frames.Draw(FramesAfterOpening);
+    }
+
+    private static double Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return Report.Megabytes(process.WorkingSet64);
+    }
+
+    /// <summary>Steps the game and draws it, a frame at a time, as the desktop program does.</summary>
+    private sealed class Frames(TestGame game, GameWindow window, FrameRenderer renderer)
+    {
+        public List<double> Draw(int count)
+        {
+            var times = new List<double>(count);
+            for (var i = 0; i < count; i++)
+            {
+                var watch = Stopwatch.StartNew();
+                game.Step();
+                renderer.Draw(game.Stage, window.PixelSize);
+                window.Present();
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            return times;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Tunnoks.Bench;
+
+/// <summary>What the game costs without a window: a step of logic, a save, a month away.</summary>
+public static class Headless
+{
+    private const int WarmUpSteps = 300;
+    private const int MeasuredSteps = 3000;
+    private const int Saves = 200;
+    private static readonly TimeSpan _monthAway = TimeSpan.FromDays(30);
+
+    public static void Measure(Report report)
+    {
+        using (var game = FullMine.Start())
+        {
+            var (milliseconds, _) = StepCost(game);
+            report.Add(
+                "One logic step, all digging",
+                milliseconds,
+                "ms",
+                0.15,
+                $"{StepLength / milliseconds:0}x real time"
+            );
+            report.Add("Saving the player", SaveCost(game), "ms", 2);
+            report.Add("Applying 30 days away", MonthAwayCost(game), "ms", 50);
+        }
+
+        using (var game = FullMine.Start(isCrowded: false))
+        {
+            // The idle mine still runs its forge, shafts and counters: nothing happens that a player would notice.
+            var (_, bytes) = StepCost(game);
+            report.Add("Allocated in a step when nothing happens", bytes / 1024, "KB", 1);
+        }
+    }
+
+    private static double StepLength => 1000.0 / Time.StepsPerSecond;
+
+    private static (double Milliseconds, double Bytes) StepCost(TestGame game)
+    {
+        game.Step(WarmUpSteps);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        game.Step(MeasuredSteps);
+        watch.Stop();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return (watch.Elapsed.TotalMilliseconds / MeasuredSteps, (double)bytes / MeasuredSteps);
+    }
+
+    private static double SaveCost(TestGame game)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < Saves; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            game.App.SavePlayer();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        return Report.Median(times);
+    }
+
+    private static double MonthAwayCost(TestGame game)
+    {
+        var start = game.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var watch = Stopwatch.StartNew();
+        game.MapController.ApplyTimeInSeconds(_monthAway.TotalSeconds, start);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Tunnoks.Desktop;
+
+namespace Tunnoks.Bench;
+
+/// <summary>The program as a player starts it: from nothing to a mine that answers, and asleep when minimised.</summary>
+public static class Launch
+{
+    public const string ChildOption = "--launch-into";
+    private const int Launches = 5;
+    private static readonly TimeSpan _longestStart = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan _settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan _minimisedSpan = TimeSpan.FromSeconds(10);
+
+    public static void Measure(Report report)
+    {
+        var folder = Directory.CreateTempSubdirectory("tunnoks-bench-").FullName;
+        try
+        {
+            FullMine.Start(setup: new() { DataFolder = folder }).Dispose();
+            var starts = Enumerable.Range(0, Launches).Select(_ => StartInChild(folder)).ToList();
+            report.Add("Launch to a playable mine", Report.Median(starts) / 1000, "s", 3, $"median of {Launches}");
+            if (MinimisedShare(folder) is { } share)
+                report.Add("Minimised, share of one core", share * 100, "%", 1);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>In a process of its own, as the desktop program would: a window, a stage and a loop until the curtain is gone.</summary>
+    public static int RunChild(string folder)
+    {
+        using var window = new GameWindow(new(540, 960));
+        using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
+        using var stage = new Stage(TimeProvider.System);
+        new TunnoksGame(stage, new GameOptions(folder, new DesktopDevice())).Start();
+        var loop = new GameLoop(stage);
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < _longestStart)
+        {
+            if (loop.Advance() > 0)
+            {
+                renderer.Draw(stage, window.PixelSize);
+                window.Present();
+            }
+            if (stage.Scene is not null && !stage.Canvas.FindAll<LoadingCurtain>().Any(curtain => curtain.Active))
+                return 0;
+            Thread.Sleep(loop.UntilNextStep);
+        }
+        return 1;
+    }
+
+    private static double StartInChild(string folder)
+    {
+        var watch = Stopwatch.StartNew();
+        using var child =
+            Process.Start(Environment.ProcessPath ?? "dotnet", [ChildOption, folder])
+            ?? throw new InvalidOperationException("The bench could not start itself.");
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException("The mine did not become playable.");
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    // The real program, told by the window's state that it is minimised, as a window manager would tell it.
+    private static double? MinimisedShare(string folder)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Tunnoks.Desktop.dll");
+        if (!OperatingSystem.IsLinux() || !File.Exists(program))
+            return null;
+        using var game =
+            Process.Start("dotnet", [program, "--data-dir", folder, "--size", "540x960"])
+            ?? throw new InvalidOperationException("The game did not start.");
+        try
+        {
+            var window = WaitForWindow();
+            Thread.Sleep(_settling);
+            Run("xprop", $"-id {window} -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
+            Thread.Sleep(_settling);
+            var before = CpuTime(game);
+            Thread.Sleep(_minimisedSpan);
+            return (CpuTime(game) - before) / _minimisedSpan;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    private static string WaitForWindow()
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < _longestStart)
+        {
+            var found = Run("xdotool", "search --name ^Tunnoks$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            if (found.Length > 0)
+                return found[0];
+            Thread.Sleep(200);
+        }
+        throw new TimeoutException("The game's window did not appear.");
+    }
+
+    private static TimeSpan CpuTime(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
+    }
+
+    private static string Run(string program, string arguments)
+    {
+        using var process =
+            Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })
+            ?? throw new InvalidOperationException($"{program} did not start.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+}

@@ -1,0 +1,16 @@
+using Tunnoks.Bench;
+
+if (args is [Launch.ChildOption, var folder])
+    return Launch.RunChild(folder);
+
+// Measures the fullest mine, with Tunnoks at the limit and all of them digging, against the figures the game must
+// reach. The drawn figures need a display with OpenGL: without DISPLAY, a virtual one is started for the run.
+using var display = VirtualDisplay.UnlessThereIsOne();
+var report = new Report();
+
+Headless.Measure(report);
+Drawn.Measure(report);
+Launch.Measure(report);
+
+report.Print();
+return 0;
