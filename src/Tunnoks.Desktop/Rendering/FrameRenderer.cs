@@ -47,7 +47,7 @@ public sealed class FrameRenderer : IDisposable
                     ? new ThriftyWorldPicture(_gl, _skia, size, smoothing)
                     : new MultisampledPicture(_gl, _skia, size)
         );
-        _targets = new(framesKept: 0, key => new(_gl, _skia, key.Size));
+        _targets = new(framesKept: 0, key => new(_gl, _skia, key.Size, isSoftware ? 0u : 4u));
         _windows = new(framesKept: 0, WrapWindow);
         _surrounds = new(framesKept: 0, key => new(key.Window, key.Color));
     }

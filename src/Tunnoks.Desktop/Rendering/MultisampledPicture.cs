@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace Tunnoks.Desktop;
 
-/// <summary>Draws everything anew each time, at full quality: for a graphics card, and for small pictures.</summary>
-internal sealed class MultisampledPicture(GL gl, GRContext skia, SKSizeI size) : IWorldPicture
+/// <summary>Draws everything anew each time: for a graphics card, and for small pictures.</summary>
+/// <param name="samples">Per pixel; a software renderer can afford none.</param>
+internal sealed class MultisampledPicture(GL gl, GRContext skia, SKSizeI size, uint samples = 4) : IWorldPicture
 {
-    private readonly Framebuffer _framebuffer = new(gl, skia, size, samples: 4);
+    private readonly Framebuffer _framebuffer = new(gl, skia, size, samples);
 
     public SKImage Draw(SceneRenderer scene, DrawList list)
     {
