@@ -8,9 +8,7 @@ public static class Drawn
 {
     private const int FramesMeasured = 300;
     private const int FramesAfterOpening = 30;
-    private const int Reloads = 100;
     private static readonly Vector2Int _windowSize = new(540, 960);
-    private static readonly TimeSpan _hourOfPlay = TimeSpan.FromHours(1);
 
     public static void Measure(Report report)
     {
@@ -34,26 +32,6 @@ public static class Drawn
         var mine = frames.Draw(FramesMeasured);
         report.Add("Mine frame, median", Report.Median(mine), "ms", 15, gpu);
         report.Add("Mine frame, 99th percentile", Report.Percentile(mine, 0.99), "ms", 33);
-
-        var settled = Memory();
-        for (var i = 0; i < Reloads; i++)
-        {
-            game.App.RestartGame(saveGame: true);
-            game.WaitUntilLoaded();
-            frames.Draw(1);
-        }
-        var afterReloads = Memory();
-
-        // An hour of play, drawn a frame each second to keep the pictures of the screens in use.
-        for (var second = 0; second < _hourOfPlay.TotalSeconds; second++)
-        {
-            game.Play(1);
-            frames.Draw(1);
-        }
-        var afterHour = Memory();
-        report.Add("Memory with the mine drawn", settled, "MB", 300);
-        report.Add("Memory after 100 reloads", afterReloads, "MB", 300, $"{afterReloads - settled:+0;-0} MB");
-        report.Add("Memory after an hour of play", afterHour, "MB", 300, $"{afterHour - afterReloads:+0;-0} MB");
     }
 
     private static double OpenFirstTime(TestGame game, Frames frames, UiNode button)
@@ -75,15 +53,6 @@ public static class Drawn
             return;
         game.Click(close);
         frames.Draw(FramesAfterOpening);
-    }
-
-    private static double Memory()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        using var process = Process.GetCurrentProcess();
-        return Report.Megabytes(process.WorkingSet64);
     }
 
     /// <summary>Steps the game and draws it, a frame at a time, as the desktop program does.</summary>

@@ -3,10 +3,9 @@ using Tunnoks.Desktop;
 
 namespace Tunnoks.Bench;
 
-/// <summary>The program as a player starts it: from nothing to a mine that answers, and asleep when minimised.</summary>
+/// <summary>The program as a player runs it: from nothing to a mine that answers, what it holds, and asleep when minimised.</summary>
 public static class Launch
 {
-    public const string ChildOption = "--launch-into";
     private const int Launches = 5;
     private static readonly TimeSpan _longestStart = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan _settling = TimeSpan.FromSeconds(3);
@@ -20,6 +19,11 @@ public static class Launch
             FullMine.Start(setup: new() { DataFolder = folder }).Dispose();
             var starts = Enumerable.Range(0, Launches).Select(_ => StartInChild(folder)).ToList();
             report.Add("Launch to a playable mine", Report.Median(starts) / 1000, "s", 3, $"median of {Launches}");
+
+            var held = RunChild(Child.MemoryOption, folder).Split(' ').Select(double.Parse).ToList();
+            report.Add("Memory with the mine in view", held[0], "MB", 300);
+            report.Add("Memory after 100 reloads", held[1], "MB", 300, $"{held[1] - held[0]:+0;-0} MB");
+            report.Add("Memory after an hour of play", held[2], "MB", 300, $"{held[2] - held[1]:+0;-0} MB");
             if (MinimisedShare(folder) is { } share)
                 report.Add("Minimised, share of one core", share * 100, "%", 1);
         }
@@ -29,39 +33,27 @@ public static class Launch
         }
     }
 
-    /// <summary>In a process of its own, as the desktop program would: a window, a stage and a loop until the curtain is gone.</summary>
-    public static int RunChild(string folder)
-    {
-        using var window = new GameWindow(new(540, 960));
-        using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
-        using var stage = new Stage(TimeProvider.System);
-        new TunnoksGame(stage, new GameOptions(folder, new DesktopDevice())).Start();
-        var loop = new GameLoop(stage);
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < _longestStart)
-        {
-            if (loop.Advance() > 0)
-            {
-                renderer.Draw(stage, window.PixelSize);
-                window.Present();
-            }
-            if (stage.Scene is not null && !stage.Canvas.FindAll<LoadingCurtain>().Any(curtain => curtain.Active))
-                return 0;
-            Thread.Sleep(loop.UntilNextStep);
-        }
-        return 1;
-    }
-
     private static double StartInChild(string folder)
     {
         var watch = Stopwatch.StartNew();
+        RunChild(Child.LaunchOption, folder);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    private static string RunChild(string option, string folder)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet", [option, folder])
+        {
+            RedirectStandardOutput = true,
+        };
         using var child =
-            Process.Start(Environment.ProcessPath ?? "dotnet", [ChildOption, folder])
-            ?? throw new InvalidOperationException("The bench could not start itself.");
+            Process.Start(start) ?? throw new InvalidOperationException("The bench could not start itself.");
+        // The game's log comes first; the figures are on the last line.
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
         if (child.ExitCode != 0)
-            throw new InvalidOperationException("The mine did not become playable.");
-        return watch.Elapsed.TotalMilliseconds;
+            throw new InvalidOperationException($"The game in {option} did not do its part.");
+        return lines.LastOrDefault() ?? "";
     }
 
     // The real program, told by the window's state that it is minimised, as a window manager would tell it.

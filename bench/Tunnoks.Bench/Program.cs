@@ -1,7 +1,12 @@
 using Tunnoks.Bench;
 
-if (args is [Launch.ChildOption, var folder])
-    return Launch.RunChild(folder);
+switch (args)
+{
+    case [Child.LaunchOption, var folder]:
+        return Child.Launch(folder);
+    case [Child.MemoryOption, var folder]:
+        return Child.HoldMemory(folder);
+}
 
 // Measures the fullest mine, with Tunnoks at the limit and all of them digging, against the figures the game must
 // reach. The drawn figures need a display with OpenGL: without DISPLAY, a virtual one is started for the run.
