@@ -123,34 +123,7 @@ public sealed class MapIntegrityTests
         Vector2 Anywhere() => mine.Camera.WorldToScreen(new(rng.Range(-0.8f, 8.8f), 0, rng.Range(1f, 10f)));
     }
 
-    private static void AssertCellsAndObjectsAgree(SketchedMine mine)
-    {
-        Assert.All(
-            mine.Cells.Cells,
-            cell =>
-            {
-                Assert.Same(cell.CurrentMineObject?.MineObjectData, cell.CellData.mineObjectData);
-                Assert.True(cell.IsEmpty || cell.CurrentMineObject?.OccupiedCellViews.Contains(cell) == true);
-                Assert.False(cell.IsHighlighted);
-            }
-        );
-
-        var placed = mine.Cells.MineObjects.Where(one => !one.MineObjectType.IsIntervalRewardsType()).ToList();
-        Assert.Equal(
-            placed.ToHashSet(),
-            mine.Cells.Cells.Select(cell => cell.CurrentMineObject).OfType<MineObject>().ToHashSet()
-        );
-        Assert.Distinct(placed);
-        Assert.All(
-            placed,
-            one =>
-            {
-                Assert.True(one.IsAlive());
-                Assert.All(one.OccupiedCellViews, cell => Assert.Same(one, cell.CurrentMineObject));
-                Assert.Equal(0, Vector3.Distance(one.FirstCell.Position, one.Position), tolerance: 1e-3);
-            }
-        );
-    }
+    private static void AssertCellsAndObjectsAgree(SketchedMine mine) => Assert.Empty(MapAudit.Problems(mine.Cells));
 
     /// <summary>In level 1 Tunnoks, so that merging leaves it as it is.</summary>
     private static int TunnokStrength(SketchedMine mine) =>
