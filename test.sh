@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
 
-install_missing "${window_packages[@]}" xvfb xdotool
+install_missing "${window_packages[@]}" xvfb xdotool openbox
 dotnet tool restore
 dotnet csharpier check .
 dotnet build --configuration Release

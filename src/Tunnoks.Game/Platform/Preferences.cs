@@ -3,7 +3,7 @@ namespace Tunnoks.Game.Platform;
 /// <summary>Small values that outlive the process but are no part of the player's progress.</summary>
 public static class Preferences
 {
-    private const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
 
     private static Dictionary<string, string>? _values;
 

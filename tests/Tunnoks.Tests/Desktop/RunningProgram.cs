@@ -59,6 +59,10 @@ internal sealed class RunningProgram : IDisposable
     public void Click(Vector2 point, int times = 1) =>
         Display.Xdotool($"{MoveTo(point)} click --repeat {times} --delay 0 1");
 
+    public void Minimise() => Display.Xdotool($"windowminimize {Window}");
+
+    public void Restore() => Display.Xdotool($"windowactivate {Window}");
+
     public void Drag(Vector2 from, Vector2 to) =>
         Display.Xdotool(
             $"{MoveTo(from)} mousedown 1 sleep 0.2 {MoveTo((from + to) / 2)} sleep 0.2 {MoveTo(to)} sleep 0.2 mouseup 1"

@@ -12,9 +12,15 @@ public sealed class WindowFactAttribute : FactAttribute
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server = Start("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -noreset");
+    private readonly Process? _windowManager;
 
-    public VirtualDisplay() =>
+    /// <param name="withWindowManager">Without one, nothing can minimise a window.</param>
+    public VirtualDisplay(bool withWindowManager = false)
+    {
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        if (withWindowManager)
+            _windowManager = Start("openbox", "", Name);
+    }
 
     public string Name { get; }
 
@@ -34,6 +40,12 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (_windowManager is not null)
+        {
+            Signal(_windowManager, "TERM");
+            _windowManager.WaitForExit();
+            _windowManager.Dispose();
+        }
         Signal(_server, "TERM");
         _server.WaitForExit();
         _server.Dispose();

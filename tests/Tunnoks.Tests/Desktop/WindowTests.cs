@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Tunnoks.Desktop;
 
 namespace Tunnoks.Tests.Desktop;
@@ -58,6 +60,40 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void Minimising_saves_and_pauses_the_game_and_bringing_it_back_resumes_it()
+    {
+        TestGame.InMine(2, setup: SameFolder).Dispose();
+        var copy = Path.Combine(_folder, PlayerSaves.PlayerFileName + ".backup");
+        File.Delete(copy);
+        var preferences = Path.Combine(_folder, Preferences.FileName);
+        long? PausedAtSecond() =>
+            File.Exists(preferences)
+            && DataFolderRecord(preferences).GetValueOrDefault(PreferenceKeys.GamePausedTime) is { } milliseconds
+                ? long.Parse(milliseconds, CultureInfo.InvariantCulture) / 1000
+                : null;
+        long SavedAtSecond() =>
+            BinaryJson
+                .Decode(File.ReadAllBytes(Path.Combine(_folder, PlayerSaves.PlayerFileName)))[JsonKeys.PlayerSave][
+                    JsonKeys.LastSaveTime
+                ]
+                .Long;
+
+        using var display = new VirtualDisplay(withWindowManager: true);
+        using var program = new RunningProgram(display, _folder);
+        // A copy of the save is kept once the mine is running.
+        program.WaitUntil(() => File.Exists(copy));
+        var started = SavedAtSecond();
+        program.WaitUntil(() => TimeProvider.System.GetUtcNow().ToUnixTimeSeconds() > started);
+        program.WaitUntil(() => PausedAtSecond() is not null, attempt: program.Minimise);
+
+        // The save is dated at the last step played, which is when the pause began.
+        program.WaitUntil(() => SavedAtSecond() == PausedAtSecond());
+        program.WaitUntil(() => PausedAtSecond() is null, attempt: program.Restore);
+        Assert.Equal(0, program.WaitForExit("TERM"));
+        Assert.DoesNotContain(program.Output, line => line.Contains("[Error]"));
+    }
+
+    [WindowFact]
     public void Killing_the_program_loses_neither_the_mine_nor_the_wallet()
     {
         TestGame.InMine(3, gems: 77, setup: SameFolder).Dispose();
@@ -93,6 +129,9 @@ public sealed class WindowTests : IDisposable
         using var running = new DataFolderLock(_folder);
         AssertRefused("already running", _display, _folder);
     }
+
+    private static Dictionary<string, string> DataFolderRecord(string path) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
 
     private static string LessonOf(TestGame game) =>
         game.Get<ScenarioManager>().CurrentScenario?.CurrentScript?.Name ?? "";
