@@ -22,6 +22,9 @@ internal sealed partial class ContentCheck
         MineObjectType.FreeTunnokCannon,
         MineObjectType.MysteryBoxCannon,
     ];
+
+    // The free cannon's barrel holds a Tunnok; the mystery cannon's contents are drawn when it fires.
+    private static readonly MineObjectType[] _cannonRewards = [MineObjectType.Tunnok, MineObjectType.Empty];
     private static readonly ChestType[] _plainChests =
     [
         .. Enum.GetValues<ChestType>().Where(type => type is >= ChestType.Wooden and <= ChestType.Mythical),
@@ -85,6 +88,10 @@ internal sealed partial class ContentCheck
                 Table(Level, new("wooden", Whole(1)), new("iron", Whole(0)), new("silver", LastWeight))
             ),
         ];
+
+    // A desktop game has no store to update from.
+    private static void Off(Entry flag) =>
+        flag.Require(flag.Json.Kind == JsonKind.Boolean && !flag.Json.Bool, "must be false");
 
     private static void LastWeight(Entry weight)
     {
@@ -275,7 +282,7 @@ internal sealed partial class ContentCheck
         var delayed = Table([.. reminder, new("Delay", Positive)]);
         return
         [
-            new("InAppUpdate", Record(new Field("Value", Flag))),
+            new("InAppUpdate", Record(new Field("Value", Off))),
             new(
                 "NotificationConfig",
                 Record(
