@@ -21,6 +21,23 @@ public sealed class ContentCheckTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Fact]
+    public void No_content_file_writes_a_key_twice_in_one_record()
+    {
+        var files = Directory.GetFiles(ContentFolder.Root, "*.json", SearchOption.AllDirectories);
+        var repeated =
+            from path in files
+            from key in RepeatedKeys.In(File.ReadAllText(path))
+            select $"{Path.GetRelativePath(ContentFolder.Root, path)}: {key}";
+
+        Assert.Contains(ContentFolder.PathOf(Constants), files);
+        Assert.Empty(repeated);
+        Assert.Equal(
+            ["RockRewards[1].goldReward"],
+            RepeatedKeys.In("""{"RockRewards": [{"goldReward": 1}, {"goldReward": 2, "goldReward": 3}]}""")
+        );
+    }
+
     /// <summary>Each case changes the first match in one shipped file, as a slip of the hand would.</summary>
     [Theory]
     [InlineData(
