@@ -89,6 +89,14 @@ internal sealed partial class ContentCheck
             ),
         ];
 
+    private static Shape Picture<T>(string folder)
+        where T : struct, Enum =>
+        entry =>
+        {
+            Named<T>()(entry);
+            entry.Require(ContentFolder.Exists($"Art/{folder}/{entry.Text}.svg"), "has no picture");
+        };
+
     // A desktop game has no store to update from.
     private static void Off(Entry flag) =>
         flag.Require(flag.Json.Kind == JsonKind.Boolean && !flag.Json.Bool, "must be false");
@@ -179,7 +187,7 @@ internal sealed partial class ContentCheck
                     new("cardEffectType", Named<UpgradeCardEffectType>()),
                     new("mathOperation", Named<UpgradeCardOperation>()),
                     new("symbol", AnyText),
-                    new("spriteType", Named<CardSpriteType>()),
+                    new("spriteType", Picture<CardSpriteType>("Cards")),
                     new("cardName", TextId),
                     new("cardDescription", TextId),
                     new("cardSubjectText", TextId),
@@ -253,7 +261,12 @@ internal sealed partial class ContentCheck
         Field[] money = isSold
             ? [new("priceResourceType", OneOf(ResourceType.RealMoney)), new("price", Word), new("productId", Word)]
             : [];
-        Field[] pictured = [.. ShopTexts, new("spriteType", Named<ShopItemSpriteType>()), Optional("symbol", Word)];
+        Field[] pictured =
+        [
+            .. ShopTexts,
+            new("spriteType", Picture<ShopItemSpriteType>("Shop")),
+            Optional("symbol", Word),
+        ];
         Field[] own = row["shopItemType"].As<ShopItemType>() switch
         {
             ShopItemType.Special => [new("itemType", Named<SpecialShopItemType>()), .. ShopTexts, .. money],
