@@ -21,6 +21,23 @@ public sealed class ContentCheckTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Fact]
+    public void No_content_file_writes_a_key_twice_in_one_record()
+    {
+        var files = Directory.GetFiles(ContentFolder.Root, "*.json", SearchOption.AllDirectories);
+        var repeated =
+            from path in files
+            from key in RepeatedKeys.In(File.ReadAllText(path))
+            select $"{Path.GetRelativePath(ContentFolder.Root, path)}: {key}";
+
+        Assert.Contains(ContentFolder.PathOf(Constants), files);
+        Assert.Empty(repeated);
+        Assert.Equal(
+            ["RockRewards[1].goldReward"],
+            RepeatedKeys.In("""{"RockRewards": [{"goldReward": 1}, {"goldReward": 2, "goldReward": 3}]}""")
+        );
+    }
+
     /// <summary>Each case changes the first match in one shipped file, as a slip of the hand would.</summary>
     [Theory]
     [InlineData(
@@ -49,8 +66,42 @@ public sealed class ContentCheckTests
     [InlineData(Constants, "\"multiplier\": -0.25", "\"multiplier\": 0.25", "multiplier: this value does not help")]
     [InlineData(Constants, "\"priceFirstValue\": 25", "\"priceFirstValue\": 26", "TunnoksInfo[0]: 25 gold must buy")]
     [InlineData(Constants, "\"small_elixir\"", "\"big_elixir\"", "repeats id big_elixir")]
+    [InlineData(
+        Constants,
+        "{ \"level\": 1, \"destructionValue\": 4 }",
+        "{ \"level\": 1, \"destructionValue\": 12 }",
+        "the first Tunnok takes 12.0 s over the first rock"
+    )]
+    [InlineData(Constants, "\"destructionValue\": 120 }", "\"destructionValue\": 200 }", "takes 91 s over the exit")]
+    [InlineData(
+        Constants,
+        "\"ForgeIncome\"",
+        "\"CobaltIncome\"",
+        "UpgradeCards[0].spriteType: must be \"ForgeIncome\""
+    )]
+    [InlineData(
+        Constants,
+        "{ \"level\": 5, \"rockLevel\": 1, \"count\": 1 },",
+        "",
+        "no row with level 5 and rockLevel 1"
+    )]
+    [InlineData(
+        Constants,
+        "{ \"level\": 5, \"chanceOfSpecialReward\": 5 }",
+        "{ \"level\": 3, \"chanceOfSpecialReward\": 5 }",
+        "RockSpecialRewardChances[0]: rocks must not drop chests during the lesson in mine 3"
+    )]
+    [InlineData(Constants, "{ \"Value\": false }", "{ \"Value\": true }", "InAppUpdate.Value: must be false")]
     [InlineData("localisation.json", "{0} эликсира", "Эликсир", "the placeholders of ElixirHeader differ")]
     [InlineData("AnalyticsConfig.json", "\"Facebook\"", "\"Book\"", "EnabledAnalytics[4]: must be one of")]
+    [InlineData("AnalyticsConfig.json", ", \"Facebook\"", "", "EnabledAnalytics: must list GameAnalytics")]
+    [InlineData(FirstMine, "\"RewardType\":2", "\"RewardType\":0", "ChildMineObjects[0].RewardType: must be 2")]
+    [InlineData(
+        "Levels/Mine10.json",
+        "\"MineObjectType\":17",
+        "\"MineObjectType\":16",
+        "LevelsData: no mine has the shaft AutoShaftSixth"
+    )]
     [InlineData(
         FirstMine,
         "\"IsActivated\":false",

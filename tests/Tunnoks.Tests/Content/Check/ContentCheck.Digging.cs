@@ -36,9 +36,29 @@ internal sealed partial class ContentCheck
 
         foreach (var chance in _constants["RockSpecialRewardChances"].Rows)
         {
-            _constants["RockSpecialRewardTypeChances"].Row(("level", chance["level"].Int));
-            _constants["RockSpecialRewardChestChances"].Row(("level", chance["level"].Int));
+            var mine = chance["level"].Int;
+            _constants["RockSpecialRewardTypeChances"].Row(("level", mine));
+            _constants["RockSpecialRewardChestChances"].Row(("level", mine));
+
+            // Without its row, a rock's gems fall back to a single one.
+            var goldRocks = _mines
+                .Where(each => each.Number == mine)
+                .SelectMany(each => each.All(MineObjectType.Rock))
+                .Where(rock => rock.Data is SimpleRockMineObjectData);
+            foreach (var rockLevel in goldRocks.Select(rock => rock.Data.level).Distinct())
+                _constants["RockSpecialRewardGemsCount"].Row(("level", mine), ("rockLevel", rockLevel));
         }
+    }
+
+    private double SecondsToDig(Placed target, int tunnokLevel)
+    {
+        var table = target.Type == MineObjectType.Rock ? "RockDestructionTime" : "ShaftDestructionTime";
+        var work = _constants[table].Row(("level", target.Data.level))["destructionValue"].Number;
+        var speed = _constants["TunnoksDamagePerSecond"].Row(("level", tunnokLevel))["damagePerSecond"].Number;
+        var modifier = _constants["DamageModifier"]
+            .Row(("levelDifference", tunnokLevel - target.Data.level))["modifier"]
+            .Number;
+        return work / (speed * (1 + modifier));
     }
 
     // Merging leaves an odd one over at each level, and nobody can be dismissed: too low a limit ends hiring for good.

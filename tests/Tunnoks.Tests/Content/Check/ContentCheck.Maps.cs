@@ -159,9 +159,10 @@ internal sealed partial class ContentCheck
                     forge.ChildObjectDatas.Select(child => child.mineObjectType).SequenceEqual(_cannons),
                     "must hold both cannons"
                 );
-                foreach (var cannon in children.Rows)
+                foreach (var (cannon, reward) in children.Rows.Zip(_cannonRewards))
                     Expect(
                         cannon,
+                        ("RewardType", (int)reward),
                         ("level", 1),
                         ("IsAuto", true),
                         ("IsOpen", true),
@@ -172,6 +173,10 @@ internal sealed partial class ContentCheck
                 break;
             case AutoShaftMineObjectData:
                 entry.Require(_namedShafts.Contains(placed.Type), "this kind of shaft has no name");
+                entry.Require(
+                    placed.Origin.X == 0 || placed.Origin.X + placed.Size.X == Columns,
+                    "a shaft stands against the left or the right wall"
+                );
                 Expect(
                     entry,
                     ("ResourceType", 1),

@@ -4,12 +4,18 @@ internal sealed partial class ContentCheck
 {
     private const int WheelSlots = 8;
 
+    // The cards screen shows six to a page: two full pages, with every rarity among them.
+    private const int FewestCards = 12;
+
     private Entry Cards => _constants["UpgradeCards"];
 
     private void CheckRewards()
     {
         foreach (var card in Cards.Rows)
             CheckCard(card);
+        Cards.Require(Cards.Json.Count >= FewestCards, $"the catalogue needs at least {FewestCards} cards");
+        foreach (var rarity in _rarities)
+            Cards.Row(("cardRarity", rarity));
 
         foreach (var mine in _mines)
         {

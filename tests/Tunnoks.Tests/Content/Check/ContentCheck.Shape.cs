@@ -22,6 +22,9 @@ internal sealed partial class ContentCheck
         MineObjectType.FreeTunnokCannon,
         MineObjectType.MysteryBoxCannon,
     ];
+
+    // The free cannon's barrel holds a Tunnok; the mystery cannon's contents are drawn when it fires.
+    private static readonly MineObjectType[] _cannonRewards = [MineObjectType.Tunnok, MineObjectType.Empty];
     private static readonly ChestType[] _plainChests =
     [
         .. Enum.GetValues<ChestType>().Where(type => type is >= ChestType.Wooden and <= ChestType.Mythical),
@@ -85,6 +88,18 @@ internal sealed partial class ContentCheck
                 Table(Level, new("wooden", Whole(1)), new("iron", Whole(0)), new("silver", LastWeight))
             ),
         ];
+
+    private static Shape Picture<T>(string folder)
+        where T : struct, Enum =>
+        entry =>
+        {
+            Named<T>()(entry);
+            entry.Require(ContentFolder.Exists($"Art/{folder}/{entry.Text}.svg"), "has no picture");
+        };
+
+    // A desktop game has no store to update from.
+    private static void Off(Entry flag) =>
+        flag.Require(flag.Json.Kind == JsonKind.Boolean && !flag.Json.Bool, "must be false");
 
     private static void LastWeight(Entry weight)
     {
@@ -172,7 +187,7 @@ internal sealed partial class ContentCheck
                     new("cardEffectType", Named<UpgradeCardEffectType>()),
                     new("mathOperation", Named<UpgradeCardOperation>()),
                     new("symbol", AnyText),
-                    new("spriteType", Named<CardSpriteType>()),
+                    new("spriteType", Picture<CardSpriteType>("Cards")),
                     new("cardName", TextId),
                     new("cardDescription", TextId),
                     new("cardSubjectText", TextId),
@@ -246,7 +261,12 @@ internal sealed partial class ContentCheck
         Field[] money = isSold
             ? [new("priceResourceType", OneOf(ResourceType.RealMoney)), new("price", Word), new("productId", Word)]
             : [];
-        Field[] pictured = [.. ShopTexts, new("spriteType", Named<ShopItemSpriteType>()), Optional("symbol", Word)];
+        Field[] pictured =
+        [
+            .. ShopTexts,
+            new("spriteType", Picture<ShopItemSpriteType>("Shop")),
+            Optional("symbol", Word),
+        ];
         Field[] own = row["shopItemType"].As<ShopItemType>() switch
         {
             ShopItemType.Special => [new("itemType", Named<SpecialShopItemType>()), .. ShopTexts, .. money],
@@ -275,7 +295,7 @@ internal sealed partial class ContentCheck
         var delayed = Table([.. reminder, new("Delay", Positive)]);
         return
         [
-            new("InAppUpdate", Record(new Field("Value", Flag))),
+            new("InAppUpdate", Record(new Field("Value", Off))),
             new(
                 "NotificationConfig",
                 Record(

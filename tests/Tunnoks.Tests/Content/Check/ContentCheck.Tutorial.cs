@@ -9,13 +9,24 @@ internal sealed partial class ContentCheck
     private const int FewestFirstRocks = 6;
     private const int LongestLessonCycle = 10;
 
+    // Two lessons wait on digging with no hint on screen: the first rock, and the exit with the merged Tunnok.
+    private const double FirstRockLeastSeconds = 3;
+    private const double FirstRockMostSeconds = 5;
+    private const double FirstExitMostSeconds = 60;
+
     private void CheckTutorial()
     {
         CheckFirstPrices(_mines[0]);
         CheckFirstMine(_mines[0]);
 
         var forgeCard = Cards.Row(("cardRarity", UpgradeCardRarity.Common));
-        Expect(forgeCard, ("cardSubjectType", $"{MineObjectType.BarrelShaft}"));
+        Expect(
+            forgeCard,
+            ("cardSubjectType", $"{MineObjectType.BarrelShaft}"),
+            ("cardEffectType", $"{UpgradeCardEffectType.Income}"),
+            ("spriteType", $"{CardSpriteType.ForgeIncome}")
+        );
+        _constants["CommonCardsUpgrades"].Row(("level", 3));
         CheckCardLesson(_mines[1], forgeCard);
         var cycle = ShaftRewards.Row(("autoShaftType", MineObjectType.AutoShaftFirst))["fillTime"];
         cycle.Require(cycle.Number <= LongestLessonCycle, "the tutorial holds the game until this cycle ends");
@@ -23,7 +34,10 @@ internal sealed partial class ContentCheck
         var automation = _constants["AutoShaftUpdateRequirements"]
             .Row(("autoShaftType", MineObjectType.AutoShaftFirst), ("level", AutomationMine));
         Expect(automation, ("cardLevel", 2));
-        CheckCardLesson(_mines[AutomationMine - 1], Cards.Row(("cardSubjectType", MineObjectType.AutoShaftFirst)));
+        CheckCardLesson(
+            _mines[AutomationMine - 1],
+            Cards.Row(("cardSubjectType", MineObjectType.AutoShaftFirst), ("cardRarity", automation["cardRarity"].Text))
+        );
 
         _mines[3]
             .Entry.Require(
@@ -35,6 +49,13 @@ internal sealed partial class ContentCheck
         _mines[4]
             .Entry.Require(_mines[4].All(MineObjectType.Barrier).Count > 0, "time potions are taught at a checkpoint");
         Forbid(_mines[4], MineObjectType.Dynamite, MineObjectType.Barrel);
+        foreach (var checkpoint in _mines[4].All(MineObjectType.Barrier))
+        foreach (
+            var tunnok in _mines[4]
+                .All(MineObjectType.Tunnok)
+                .Where(tunnok => checkpoint.Neighbours.Contains(tunnok.Origin))
+        )
+            tunnok.Entry.Fail("would dig the checkpoint before the lesson on it");
     }
 
     private void CheckFirstPrices(Mine mine)
@@ -90,6 +111,21 @@ internal sealed partial class ContentCheck
             );
         }
 
+        if (rocks.Count > 0)
+        {
+            var seconds = SecondsToDig(rocks[0], tunnokLevel: 1);
+            rocks[0]
+                .Entry.Require(
+                    seconds is >= FirstRockLeastSeconds and <= FirstRockMostSeconds,
+                    $"the first Tunnok takes {seconds:F1} s over the first rock"
+                );
+        }
+        foreach (var exit in mine.All(MineObjectType.NextLevelBarrier))
+        {
+            var seconds = SecondsToDig(exit, tunnokLevel: 2);
+            exit.Entry.Require(seconds < FirstExitMostSeconds, $"the merged Tunnok takes {seconds:F0} s over the exit");
+        }
+
         foreach (var forge in mine.All(MineObjectType.BarrelShaft))
         {
             Vector2Int[] landings = [new(0, forge.Origin.Y + forge.Size.Y), new(1, forge.Origin.Y + forge.Size.Y)];
@@ -104,6 +140,12 @@ internal sealed partial class ContentCheck
     {
         mine.Entry.Require(mine.All(MineObjectType.AutoShaftFirst).Count == 1, "the lesson needs the first shaft");
         Forbid(mine, [.. _namedShafts[1..], MineObjectType.Barrier]);
+
+        // Any other chest would open its screen in the middle of the lesson.
+        foreach (var rock in mine.All(MineObjectType.Rock).Where(rock => rock.Data is ChestRockMineObjectData))
+            rock.Entry.Fail($"the tutorial allows no chest rock in mine {mine.Number}");
+        foreach (var chance in _constants["RockSpecialRewardChances"].Where(("level", mine.Number)))
+            chance.Fail($"rocks must not drop chests during the lesson in mine {mine.Number}");
 
         var chest = _constants["MineActivationRewards"].Row(("level", mine.Number));
         if (UpgradesOf(card).FirstOrDefault() is not { } upgrade)

@@ -30,8 +30,20 @@ internal sealed partial class ContentCheck
             check.CheckProduction();
             check.CheckRewards();
             check.CheckTutorial();
+            check.CheckVariety();
         }
         return [.. check._problems.Distinct()];
+    }
+
+    // The local dump is for a developer to switch on; a player's game logs through the five stand-ins.
+    private static void StandInServices(Entry list)
+    {
+        var services = Enum.GetNames<AnalyticsName>().Where(name => name != $"{AnalyticsName.Dump}").ToList();
+        Shapes.ListOf(Shapes.OneOf(services))(list);
+        list.Require(
+            services.All(service => list.Rows.Any(row => row.Text == service)),
+            $"must list {string.Join(", ", services)}"
+        );
     }
 
     private Entry Open(string file) => new(_problems, file, "", _read(file));
@@ -39,7 +51,7 @@ internal sealed partial class ContentCheck
     private void CheckSettings()
     {
         Shapes.Record(
-            new("EnabledAnalytics", Shapes.ListOf(Shapes.Named<AnalyticsName>())),
+            new("EnabledAnalytics", StandInServices),
             new("IsPaymentAnalyticsEnabled", Shapes.Flag),
             new("IsDebug", Shapes.Flag),
             new("MarketingEvents", Shapes.ListOf(Shapes.Word)),
