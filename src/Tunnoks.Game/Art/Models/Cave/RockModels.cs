@@ -33,14 +33,16 @@ public static class RockModels
             }
         );
 
+    // The rich rocks stand as tall as the plain ones, with their prize grown into the stone rather than set on it,
+    // so that a player sees a rock to dig and not a pickup to click.
     public static Node Gems() =>
         Create(
             nameof(Gems),
             (mesh, seed) =>
             {
-                mesh.Boulder(0.5f, 0.52f, _host, seed);
-                mesh.CrystalCluster(0.8f, Theme.Gem).Glowing(0.8f).At(0, 0.36f, -0.06f);
-                mesh.CrystalCluster(0.3f, Theme.Gem).Turned(x: -40).At(0.24f, 0.2f, -0.36f).Shadowless();
+                mesh.Boulder(0.47f, 0.56f, _host, seed);
+                mesh.CrystalCluster(0.8f, Theme.Gem).Glowing(0.8f).Turned(x: -10).At(-0.02f, 0.36f, -0.04f);
+                mesh.CrystalCluster(0.4f, Theme.Gem).Turned(x: -38, z: -20).At(0.22f, 0.22f, -0.3f).Shadowless();
             }
         );
 
@@ -49,26 +51,27 @@ public static class RockModels
             nameof(Potion),
             (mesh, seed) =>
             {
-                mesh.Boulder(0.5f, 0.5f, _host, seed + 2);
+                mesh.Boulder(0.47f, 0.56f, _host, seed + 2);
                 mesh.Group(_ =>
                     {
-                        mesh.Sphere(0.26f, Theme.Potion.Darken(0.1f), 8)
+                        mesh.Sphere(0.25f, Theme.Potion.Darken(0.1f), 8)
                             .FadedUpTo(Theme.Potion.Lighten(0.5f))
                             .Smooth()
                             .Glowing(0.55f);
                         mesh.Lathe(
                                 Color.Hex(0xece2ff),
                                 6,
-                                (0.09f, 0.2f),
-                                (0.09f, 0.36f),
-                                (0.13f, 0.37f),
-                                (0.13f, 0.42f)
+                                (0.09f, 0.19f),
+                                (0.09f, 0.35f),
+                                (0.13f, 0.36f),
+                                (0.13f, 0.41f)
                             )
                             .Glowing(0.3f);
-                        mesh.Cylinder(0.075f, 0.1f, Color.Hex(0xc9853f), 5).At(0, 0.42f, 0);
+                        mesh.Cylinder(0.075f, 0.1f, Color.Hex(0xc9853f), 5).At(0, 0.41f, 0);
                     })
-                    .Turned(x: 18, z: -18)
-                    .At(0, 0.53f, -0.08f);
+                    .Turned(x: -14, z: -18)
+                    .At(0.02f, 0.56f, -0.12f);
+                mesh.Boulder(0.2f, 0.3f, _host, seed + 7, sides: 5).At(-0.24f, 0, -0.3f);
             }
         );
 
@@ -78,12 +81,13 @@ public static class RockModels
             nameof(Chest),
             (mesh, seed) =>
             {
-                mesh.Boulder(0.5f, 0.36f, _host, seed + 4);
-                mesh.Boulder(0.27f, 0.7f, _host, seed + 6, sides: 5).At(0.26f, 0, 0.08f);
+                mesh.Boulder(0.46f, 0.68f, _host, seed + 6).At(0.06f, 0, 0.26f);
+                mesh.Boulder(0.22f, 0.28f, _host, seed + 4, sides: 5).At(-0.3f, 0, -0.32f);
+                mesh.Boulder(0.2f, 0.4f, _host, seed + 9, sides: 5).At(0.36f, 0, -0.1f);
             }
         );
         var chest = rubble.Add(ChestModels.Create(type));
-        (chest.LocalPosition, chest.LocalAngles, chest.Scale) = (new(-0.03f, 0.24f, -0.06f), new(10, -18, -14), 0.72f);
+        (chest.LocalPosition, chest.LocalAngles, chest.Scale) = (new(-0.02f, 0.06f, -0.12f), new(-10, -20, -8), 0.68f);
         return rubble;
     }
 
