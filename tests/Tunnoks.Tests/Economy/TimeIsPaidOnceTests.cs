@@ -39,9 +39,16 @@ public sealed class TimeIsPaidOnceTests
             game.Restart(Span);
             game.CrashAndRestart();
         },
-        ["a time potion"] = game =>
-            game.Mine.OnTimePotionApply((int)Span.TotalMinutes, null, ShopItemSpriteType.SmallTimeBooster),
+        ["a time potion"] = DrinkTimePotion,
+        ["crashed after a time potion"] = game =>
+        {
+            DrinkTimePotion(game);
+            game.CrashAndRestart();
+        },
     };
+
+    private static void DrinkTimePotion(TestGame game) =>
+        game.Mine.OnTimePotionApply((int)Span.TotalMinutes, null, ShopItemSpriteType.SmallTimeBooster);
 
     // Double income is over before the span, ends inside it, or outlasts it.
     public static TheoryData<string, int> RoadsAndDoubling

@@ -49,8 +49,10 @@ public class SettingsTests
 
         game.Click(russian);
         game.Click(languages.ConfirmPanel.CancelButton);
+        game.Play(0.5);
         Assert.Equal(Language.English, game.Player.Language);
         Assert.False(english.CanBeClicked);
+        Assert.Equal(1, languages.Body.Opacity);
 
         game.Click(russian);
         game.Click(languages.ConfirmPanel.ConfirmButton);

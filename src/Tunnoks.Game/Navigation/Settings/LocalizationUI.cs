@@ -4,6 +4,7 @@ namespace Tunnoks.Game.Navigation;
 public sealed class LocalizationUI : UIPanel
 {
     private readonly TunnoksApp _app;
+    private Tween? _dialogFade;
 
     public LocalizationUI(TunnoksApp app)
         : base(DrawOrder.Dialogs)
@@ -16,6 +17,8 @@ public sealed class LocalizationUI : UIPanel
                 PreviousBackground = Background,
             }
         );
+
+        ConfirmPanel.onHide.Connect(() => FadeDialog(1));
 
         var dialog = Body.Add(new DialogFrame("Language") { Children = LanguageButtons });
         CloseButton = dialog.CloseButton;
@@ -38,6 +41,14 @@ public sealed class LocalizationUI : UIPanel
     {
         ConfirmPanel.SetCallback(() => ChangeLanguage(newLanguage));
         ConfirmPanel.Show();
+        FadeDialog(0);
+    }
+
+    // The question stands where the list of languages does, whose title and close button would peek out behind it.
+    private void FadeDialog(float opacity)
+    {
+        _dialogFade?.Kill();
+        _dialogFade = Body.TweenOpacity(opacity, AppearanceData.BackgroundFadeDuration).Unscaled();
     }
 
     private void ChangeLanguage(Language newLanguage)
