@@ -1,3 +1,5 @@
+using Tunnoks.Tests.Rewards;
+
 namespace Tunnoks.Tests.Economy;
 
 public sealed class CannonTests
@@ -21,6 +23,23 @@ public sealed class CannonTests
 
         Assert.Equal(game.MapController.MaxGnomesCount, game.Tunnoks.Count);
         Assert.True(game.Cannon(Free).IntervalRewardMineObjectData.HasExtraReward);
+    }
+
+    [Fact]
+    public void A_card_that_shortens_the_wait_speeds_up_the_loaded_cannon_at_once()
+    {
+        const int PocketWatch = 10;
+        using var game = TestGame.InMine(6, pots: 1000);
+        var card = game.GiveCard(PocketWatch, copies: 2);
+        var cannon = game.Cannon(Free);
+        var cycle = CycleShownBy(cannon);
+
+        game.ChooseCard(PocketWatch);
+        game.Click(game.CardDialog.UpgradeCardButton);
+
+        Assert.Equal(2, card.Level);
+        Assert.True(card.Value < 0);
+        Assert.Equal(cycle + card.Value * 60, CycleShownBy(cannon), tolerance: 0.01f);
     }
 
     [Fact]
@@ -147,4 +166,7 @@ public sealed class CannonTests
         var cell = rock.FirstCell.CellPosition;
         game.PutTunnok(1, cell.X, cell.Y);
     }
+
+    private static float CycleShownBy(IntervalRewardsMineObject cannon) =>
+        1 / cannon.TimerComponent?.FillPerSecond ?? 0;
 }

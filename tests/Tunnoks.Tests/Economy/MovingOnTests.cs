@@ -53,6 +53,7 @@ public sealed class MovingOnTests
     [Theory]
     [InlineData(1, 2, false)]
     [InlineData(2, 3, true)]
+    [InlineData(10, 10, false)]
     public void The_exit_leads_through_the_cutscene_the_new_card_and_the_chest(int mine, int nextMine, bool hasNewCard)
     {
         using var game = TestGame.InMine(mine);
