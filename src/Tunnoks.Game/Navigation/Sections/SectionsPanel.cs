@@ -15,6 +15,7 @@ public abstract class SectionsPanel<TItem, TSectionType> : RootUIPanel
     private const float ScrollToTopDelay = 0.1f;
     private const float ListMargin = 22;
     private const float SectionGap = 40;
+    private const float PinnedShadeFade = 36;
 
     private readonly Dictionary<TSectionType, ItemsSection<TItem, TSectionType>> _typesToSections;
     private readonly List<TItem> _items = [];
@@ -43,6 +44,7 @@ public abstract class SectionsPanel<TItem, TSectionType> : RootUIPanel
         _titleHolder = ScrollView.Add(
             new UiNode().CenteredOn(Anchor.Top, y: -ListMargin - SectionTitle.TitleHeight / 2 - 1)
         );
+        _titleHolder.Add(PinnedTitleShade());
 
         Body.Add(new SectionsBackdrop());
         Body.Add(ScrollView);
@@ -139,6 +141,21 @@ public abstract class SectionsPanel<TItem, TSectionType> : RootUIPanel
         _titleHolder.Opacity = FindComingSection() is { } coming
             ? (-HeightAboveHolder(coming) - AlphaZeroDistance) / (AlphaFullDistance - AlphaZeroDistance)
             : 1;
+    }
+
+    // The list slides beneath the pinned title instead of showing through around it.
+    private static UiNode PinnedTitleShade()
+    {
+        var (above, below) = (ListMargin + SectionTitle.TitleHeight / 2 + 1, SectionTitle.TitleHeight / 2);
+        var ground = Color.Hex(0x2e2152);
+        var shade = new Picture(Boxes.Flat(ground, 0)) { Size = new(Screen.Width, above + below) };
+        shade.Add(
+            new Picture(new BoxSprite(ground, ground.WithAlpha(0), 0) { Outline = 0 })
+            {
+                Size = new(Screen.Width, PinnedShadeFade),
+            }.At(Anchor.Bottom, y: -PinnedShadeFade)
+        );
+        return shade.CenteredOn(Anchor.Center, y: (above - below) / 2);
     }
 
     // A hidden section has no height, so its title lies where that of the next shown one does.

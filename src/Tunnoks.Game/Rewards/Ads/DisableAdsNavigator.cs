@@ -22,8 +22,7 @@ public sealed class DisableAdsNavigator(
 
         BuyShopItemPanel = UIService.ShopUI.BuyDisableAdPanel;
         BuyShopItemPanel.onCloseButtonClick.Connect(ExitNavigator);
-        if (FindProduct()?.ItemPriceData is { } price)
-            BuyShopItemPanel.SetPriceIndicator(PriceTag(price));
+        BuyShopItemPanel.SetPriceIndicator(FindProduct()?.ItemPriceData is { } price ? PriceTag(price) : null);
         BuyShopItemPanel.Show(false);
     }
 

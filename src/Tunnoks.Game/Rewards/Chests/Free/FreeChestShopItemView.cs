@@ -9,14 +9,14 @@ public sealed class FreeChestShopItemView : ChestShopItemView
         Timer = Face.Add(
             new TimerToNextFreeChest(Layout.Button.Width).CenteredOn(Anchor.Center, Layout.Button.Center.X, 28)
         );
-        WatchAdLabel = AddButton(new ActionButton("OpenForAd", ButtonStyle.Magic) { Icon = Icons.Video });
+        WatchAddLabel = AddButton(new ActionButton("OpenForAd", ButtonStyle.Magic) { Icon = Icons.Video });
         AdNotReadyLabel = AddButton(new ActionButton("FreeChestNotReady", ButtonStyle.Disabled));
         Collectible = AddOwnedCount();
     }
 
     public TimerToNextFreeChest Timer { get; }
 
-    public UiNode WatchAdLabel { get; }
+    public UiNode WatchAddLabel { get; }
 
     public UiNode AdNotReadyLabel { get; }
 
@@ -38,7 +38,7 @@ public sealed class FreeChestShopItemView : ChestShopItemView
         if (ShopItemData is not FreeChestShopItemData chest)
             return;
         PriceButton.Active = chest.ItemCount > 0;
-        WatchAdLabel.Active = chest.IsWaitingForAd;
+        WatchAddLabel.Active = chest.IsWaitingForAd;
         AdNotReadyLabel.Active = chest.IsUsedUp;
         Timer.Tick();
     }

@@ -42,6 +42,11 @@ public abstract class ChestRewardUI : RootUIPanel
     {
         _showcase.SetCaption(_services.ChestsDataFactory.GetChestName(type));
         _showcase.Renderer.ShowChest(type, _services.ShopItemsFactory);
+        UpdateCardsData(rewardData);
+    }
+
+    public void UpdateCardsData(MineActivationRewardData? rewardData)
+    {
         if (rewardData is null)
             Contents.Clear();
         else

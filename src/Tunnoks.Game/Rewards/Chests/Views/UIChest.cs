@@ -9,13 +9,14 @@ public sealed class UIChest : Node
 
     private readonly ChestAnimator _chestAnimator;
     private readonly ParticleEmitter _insideShining;
+    private readonly Node _treasure;
     private Tween? _chestSequence;
 
     /// <param name="openAngle">How far the lid swings, in degrees.</param>
     public UIChest(ChestModel model, float openAngle)
     {
         Light = model.Light;
-        model.Treasure.Active = true;
+        _treasure = model.Treasure;
         model.LocalAngles = new(0, Yaw, 0);
         Add(model);
         _insideShining = Add(new ParticleEmitter(ChestEffects.InsideShining(model.Light)) { Loops = true });
@@ -67,6 +68,9 @@ public sealed class UIChest : Node
         _chestSequence?.Kill();
         _chestAnimator.SetPlayImmediately(immediately);
         _chestAnimator.SetOpen(isOpen);
+
+        // The loot would show through a shut lid.
+        _treasure.Active = isOpen;
         if (isOpen)
         {
             _insideShining.Play();

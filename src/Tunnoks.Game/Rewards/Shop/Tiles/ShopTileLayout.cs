@@ -7,9 +7,9 @@ public sealed record ShopTileLayout(Vector2 Size, Vector2 Goods, float GoodsSize
     public static ShopTileLayout Narrow { get; } =
         new(
             new(320, 480),
-            Goods: new(0, 26),
+            Goods: new(0, 14),
             GoodsSize: 236,
-            Name: Around(0, 194, 288, 64),
+            Name: Around(0, 188, 288, 84),
             Button: Around(0, -164, 276, 100)
         );
 
