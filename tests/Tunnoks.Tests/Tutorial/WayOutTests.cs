@@ -141,7 +141,7 @@ public sealed class WayOutTests
     }
 
     [Fact]
-    public void Gold_that_is_already_there_starts_the_forge_lesson_at_once()
+    public void Gold_that_is_already_there_starts_the_forge_lesson_at_once_and_an_upgraded_forge_ends_it()
     {
         using var game = TutorialPlay.Resume(
             1,
@@ -150,8 +150,13 @@ public sealed class WayOutTests
         );
 
         game.Step(2);
-
         Assert.Equal(UpgradeForge, game.ScriptIndex);
+
+        // Upgraded once already, the forge has nothing left to teach, however much gold there is.
+        game.Click(game.Forge.AutoShaftComponent.UpgradeAutoShaftButton?.Button);
+        game.ResumeIn(UpgradeForge);
+        Assert.Equal(DigOutExit, game.ScriptIndex);
+        game.AssertPlayIsFree();
     }
 
     [Fact]

@@ -31,6 +31,10 @@ public abstract partial class GScript
     protected void ShowClickHandInWorld(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
         AddStep(new ShowClickHandStep(target, direction, isWorldSpace: true, offset));
 
+    /// <summary>Points at a button that hangs over the map, from above, leaving its caption readable.</summary>
+    protected void ShowClickHandOnWorldButton(Func<Node?> anchor, Func<UiNode?> button) =>
+        AddStep(new ShowClickHandStep(anchor, HandDirection.Down, isWorldSpace: true, default) { Button = button });
+
     protected void ShowClickHandOnCanvas(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
         AddStep(new ShowClickHandStep(target, direction, isWorldSpace: false, offset));
 

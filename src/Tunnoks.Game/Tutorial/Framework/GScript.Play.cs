@@ -5,6 +5,9 @@ public abstract partial class GScript
     // In shares of a control's size: right of its middle and below it, where the hand leaves the caption readable.
     private static readonly Vector2 _handAim = new(0.33f, -0.15f);
 
+    // A share of a HUD button's height: its picture, above its caption.
+    private const float _iconAim = 0.2f;
+
     /// <summary>Nothing answers the player but this one control.</summary>
     protected void AllowOnly(UiNode? control)
     {
@@ -36,7 +39,7 @@ public abstract partial class GScript
         DimScreen();
         AddHighLightCanvasObject(button);
         SayInMiddle(textId);
-        ShowClickHandOnCanvas(() => button, HandDirection.Down);
+        ShowClickHandOnCanvas(() => button, HandDirection.Down, new(0, _iconAim * button.Rect.Size.Y, 0));
     }
 
     protected void EndSpotlight(UiNode button)

@@ -22,6 +22,9 @@ public abstract class TutorialHand(bool isWorldSpace)
     /// <summary>Whether the target is an object of the map rather than a control.</summary>
     public bool IsWorldSpace { get; set; } = isWorldSpace;
 
+    /// <summary>Where on its target the finger lands, from the target's middle, in units of the screen.</summary>
+    public Vector2 Nudge { get; init; }
+
     /// <summary>The area around the target that the gesture needs to be seen.</summary>
     public virtual Rect Reach => ReachAround(Vector2.Zero, HandDirection.Down);
 

@@ -119,9 +119,13 @@ public sealed class TutorialUI : UiNode
             return;
 
         var middle = _target is UiNode control ? new Vector3(control.WorldRect.Center, 0) : _target.Position;
-        _hand.AnchoredPosition = ActiveHand.IsWorldSpace
-            ? WorldObjectToLocalHandPoint(middle + _offset)
-            : CanvasObjectToLocalHandPoint(middle) + _offset.AsVector2();
+        _hand.AnchoredPosition =
+            ActiveHand.Nudge
+            + (
+                ActiveHand.IsWorldSpace
+                    ? WorldObjectToLocalHandPoint(middle + _offset)
+                    : CanvasObjectToLocalHandPoint(middle) + _offset.AsVector2()
+            );
     }
 
     private void FadeHand(float opacity)

@@ -27,7 +27,10 @@ public sealed class UpgradeForgeScript(string name) : GScript(name, 3)
         NextStage();
         GiveUpWhen(() => World.Forge?.AutoShaftMineObjectData is not { isActivated: true, level: 1 });
         GiveUpWhen(() => !World.HasGold(World.ForgeUpgradePrice));
-        ShowClickHandInWorld(() => controls?.UpgradeAutoShaftButtonTransform, HandDirection.Down);
+        ShowClickHandOnWorldButton(
+            () => controls?.UpgradeAutoShaftButtonTransform,
+            () => controls?.UpgradeAutoShaftButton
+        );
         SayAtTop("UpgradeTheForgeToEarnMoreGold");
         AllowOnly(controls?.UpgradeAutoShaftButton);
         AddStep(new UpgradeAutoShaftEventListener());

@@ -10,7 +10,7 @@ public sealed class OpenNextMineUIScript(string name) : GScript(name, 3)
 
         NextStage();
         GiveUpWhen(() => barrier is not { IsOpen: true });
-        ShowClickHandInWorld(() => barrier?.PassBarrierButtonTransform, HandDirection.Down);
+        ShowClickHandOnWorldButton(() => barrier?.PassBarrierButtonTransform, () => barrier?.PassBarrierButton);
         SayInMiddle("GreatWorkNowLetsMove");
         AllowOnly(barrier?.PassBarrierButton);
         AddStep(new ClickOnNextMineButtonEventListener());

@@ -26,7 +26,10 @@ public sealed class OpenActivateShaftPanelAndClaimRewardScript(string name) : GS
 
         NextStage();
         GiveUpWhen(() => shaft?.AutoShaftMineObjectData is not { isOpen: true, isActivated: false });
-        ShowClickHandInWorld(() => controls?.ActivateAutoShaftButtonTransform, HandDirection.Down);
+        ShowClickHandOnWorldButton(
+            () => controls?.ActivateAutoShaftButtonTransform,
+            () => controls?.ActivateAutoShaftButton
+        );
         SayAtTop("RepairAndActivateMineshafts");
         AllowOnly(controls?.ActivateAutoShaftButton);
         AddStep(new ActivateShaftEventListener(MineObjectType.AutoShaftFirst));

@@ -28,7 +28,14 @@ public abstract class ShowHandStep(Func<Node?> getTarget, Vector3 offset) : Step
 public sealed class ShowClickHandStep(Func<Node?> getTarget, HandDirection direction, bool isWorldSpace, Vector3 offset)
     : ShowHandStep(getTarget, offset)
 {
-    protected override TutorialHand CreateHand() => new ClickHand(isWorldSpace, direction);
+    // In shares of the button's size: at its right end, where a hand that comes from above hides the least of its caption.
+    private static readonly Vector2 _rightEnd = new(0.4f, -0.1f);
+
+    /// <summary>A button that hangs over the target, whose caption the hand should leave readable.</summary>
+    public Func<UiNode?>? Button { get; init; }
+
+    protected override TutorialHand CreateHand() =>
+        new ClickHand(isWorldSpace, direction) { Nudge = _rightEnd * (Button?.Invoke()?.Rect.Size ?? default) };
 }
 
 public sealed class ShowDragAndDropHandStep(Func<Node?> getTarget, Func<Vector2> from, Func<Vector2> to, Vector3 offset)
