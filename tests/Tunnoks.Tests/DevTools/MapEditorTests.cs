@@ -122,11 +122,29 @@ public sealed class MapEditorTests : IDisposable
         _editor.Tap(mineObject);
         _editor.Play(1);
 
+        Assert.Equal(mineObject.OccupiedCellViews, _editor.Map.Cells.Where(cell => cell.IsHighlighted));
         Assert.Equal(
             offered,
             UI.ContextMenu.Buttons.Where(_editor.CanClick)
                 .Aggregate(None, (all, button) => all | button.ContextMenuParameter)
         );
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_map_only_while_neither_the_palette_nor_a_dialog_lies_over_it()
+    {
+        NewMine("40");
+        var camera = _editor.Get<CameraController>().Camera;
+        var start = camera.Position;
+
+        _editor.Click(UI.OpenAddObjectsButton);
+        TurnWheel();
+        Assert.Equal(start, camera.Position);
+
+        _editor.Click(UI.AddObjectsPanel.CloseButton);
+        _editor.Play(1);
+        TurnWheel();
+        Assert.NotEqual(start, camera.Position);
     }
 
     [Theory]
@@ -160,6 +178,13 @@ public sealed class MapEditorTests : IDisposable
     // 4.0 and 4 are the same number.
     private static string[] LinesOf(string path) =>
         File.ReadAllText(path).Replace(".0,", ",").Replace(".0}", "}").Split('\n');
+
+    private void TurnWheel()
+    {
+        _editor.Stage.Pointer.Move(Screen.Size / 2);
+        _editor.Stage.Pointer.TurnWheel(5);
+        _editor.Play(1);
+    }
 
     private void NewMine(string rows)
     {

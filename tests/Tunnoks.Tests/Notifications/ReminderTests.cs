@@ -54,6 +54,22 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void Reminders_that_were_still_pending_when_the_game_closed_leave_the_day_its_quota()
+    {
+        using var game = StartAtTen(
+            Reminder(1, "Forge", hours: 1),
+            Reminder(2, "Cobalt", hours: 2),
+            Reminder(3, "Peridot", hours: 3)
+        );
+        game.Stage.SetFocus(false);
+
+        game.Restart(away: TimeSpan.FromHours(4));
+        game.Stage.SetFocus(false);
+
+        Assert.Equal(["Forge", "Cobalt", "Peridot"], Titles(game));
+    }
+
+    [Fact]
     public void A_reminder_shows_once_while_the_player_is_away_and_never_after_they_are_back()
     {
         using var game = StartAtTen(Reminder(1, "Forge", hours: 1), Reminder(2, "Cobalt", hours: 2));

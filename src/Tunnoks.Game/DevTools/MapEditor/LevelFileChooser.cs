@@ -1,9 +1,22 @@
+using System.Reflection;
+
 namespace Tunnoks.Game.DevTools;
 
 /// <summary>Asks for a level file with the system's dialog or, where there is none, with a list of the level folder.</summary>
 public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
 {
-    private static string Folder => ContentFolder.PathOf("Levels");
+    private const string LevelsFolder = "Levels";
+
+    // A build of the game knows where its content came from. A shipped game has only its own copy.
+    private static string Folder =>
+        typeof(LevelFileChooser)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(attribute => attribute.Key == "ContentSource")
+            ?.Value
+            is { } source
+        && Directory.Exists(Path.Combine(source, LevelsFolder))
+            ? Path.Combine(source, LevelsFolder)
+            : ContentFolder.PathOf(LevelsFolder);
 
     // The list of levels lies in the same folder, under a name that starts with an underscore.
     private static IEnumerable<string> Levels =>

@@ -27,7 +27,7 @@ public sealed class MapEditorDriver(
         scene.PrepareForViews();
         var taps = new MapInteractController(scene.InputController, scene.CameraController)
         {
-            IsMapInFront = () => true,
+            IsMapInFront = () => _ui.IsMapInFront,
         };
         taps.SetInteractStrategy(this);
         taps.SubscribeEvents();
@@ -126,8 +126,9 @@ public sealed class MapEditorDriver(
         switch (action)
         {
             case MapEditorContextMenuParameter.Delete:
-                scene.TunnoksCellMap.DestroyMineObject(_selected);
+                var deleted = _selected;
                 Deselect();
+                scene.TunnoksCellMap.DestroyMineObject(deleted);
                 RefreshRepeatButton();
                 break;
             case MapEditorContextMenuParameter.Copy:
@@ -153,17 +154,29 @@ public sealed class MapEditorDriver(
 
     private void Select(MineObject mineObject)
     {
+        Outline(_selected, isShown: false);
         _selected = mineObject;
+        Outline(mineObject, isShown: true);
         if (mineObject.MineObjectData.level > 0)
             _ui.ShowTutorialText(Localization.Format("EditorHintLevel", mineObject.MineObjectData.level));
     }
 
     private void Deselect()
     {
+        Outline(_selected, isShown: false);
         _selected = null;
         _ui.HideContextMenu();
         if (scene.TunnoksCellMap.Cells.Count > 0)
             _ui.ShowTutorialText(Localization.GetTranslation("EditorHintEdit"));
+    }
+
+    // The menu's actions apply to this object, so it stands out from its neighbours.
+    private static void Outline(MineObject? mineObject, bool isShown)
+    {
+        if (!mineObject.IsAlive())
+            return;
+        foreach (var cell in mineObject.OccupiedCellViews)
+            cell.SetHighlight(isShown, Theme.Gem);
     }
 
     private void RefreshRepeatButton()

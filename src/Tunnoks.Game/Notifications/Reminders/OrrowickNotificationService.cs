@@ -12,6 +12,7 @@ public sealed class OrrowickNotificationService(NotificationController notificat
     private readonly Signal<bool> _focusChanged = Stage.Current.FocusChanged;
     private readonly List<NotificationData> _queuedNotifications = [];
     private OrrowickNotificationData _history = new();
+    private bool _isHistoryLoaded;
 
     /// <summary>Asks the sources to call <see cref="QueueNotification"/>.</summary>
     public Signal NeedNotificationDataUpdate { get; } = new();
@@ -23,6 +24,7 @@ public sealed class OrrowickNotificationService(NotificationController notificat
         notificationController.NeedNotificationDataUpdate.Connect(OnNeedNotificationUpdate);
         _focusChanged.Connect(OnFocusChanged);
         _history = DataFolder.ReadRecord<OrrowickNotificationData>(HistoryFile) ?? new();
+        _isHistoryLoaded = true;
         SettleHistory();
     }
 
@@ -46,6 +48,10 @@ public sealed class OrrowickNotificationService(NotificationController notificat
         notificationController.NeedNotificationDataUpdate.Disconnect(OnNeedNotificationUpdate);
         _focusChanged.Disconnect(OnFocusChanged);
         notificationController.Dispose();
+
+        // Whatever is still pending goes with the game: nothing shows while it is closed.
+        if (_isHistoryLoaded)
+            SettleHistory();
     }
 
     private static string IdKey(int id) => $"_notification_{id}";
@@ -56,7 +62,7 @@ public sealed class OrrowickNotificationService(NotificationController notificat
             SettleHistory();
     }
 
-    // Back in the game, every pending reminder is cancelled, so only those that already fired may use up the quota.
+    // Back in the game, every pending reminder is cancelled, so only those that already fired use up the quota.
     private void SettleHistory()
     {
         CountFired();

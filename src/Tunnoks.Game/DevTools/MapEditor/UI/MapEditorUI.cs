@@ -85,6 +85,14 @@ public sealed class MapEditorUI : UiNode
     public LevelListPanel LevelListPanel { get; }
     public NotificationPanel NotificationPanel { get; }
 
+    /// <summary>Whether the map has the developer's attention, with neither the palette nor a dialog over it.</summary>
+    public bool IsMapInFront =>
+        !AddObjectsPanel.HidablePanel.MovingObject.Active
+        && !NewLevelSettingsPanel.IsShown
+        && !SetLevelToMineObjectPanel.IsShown
+        && !LevelListPanel.IsShown
+        && !NotificationPanel.IsShown;
+
     public void Init()
     {
         _hint.Active = false;
