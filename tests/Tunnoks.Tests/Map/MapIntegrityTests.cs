@@ -34,18 +34,25 @@ public sealed class MapIntegrityTests
         var rng = new Rng(seed);
         mine.Game.UI.UIRoot.InputSwitch = false;
         mine.Map.MapInteractController.SetInteractStrategy(new NoScreens());
-        var (strength, rocks, gold) = (TunnokStrength(mine), Count<RockMineObjectData>(mine), GoldInTheMine(mine));
+        var (tunnoks, dynamite) = (Strength(mine, MineObjectType.Tunnok), Strength(mine, MineObjectType.Dynamite));
+        var (rocks, gold) = (Count<RockMineObjectData>(mine), GoldInTheMine(mine));
         var rockGold = BigInteger.Zero;
-        var broken = 0;
+        var (broken, blasted) = (0, 0);
+        MineObject? merged = null;
         mine.Map.onMineObjectAddedToMap.Connect(added => rockGold += GoldOf(added.MineObjectData));
         mine.Map.onMineObjectFillReachEnd.Connect(ended => broken += ended is RockMineObject ? 1 : 0);
+        mine.Map.OnMineObjectsBeforeMerge.Connect((dragged, _) => merged = dragged);
+        mine.Map.onMineObjectDestroyed.Connect(gone =>
+            blasted += gone is DynamiteView { IsDragged: true } && gone != merged ? Strength(gone.MineObjectData) : 0
+        );
 
         for (var move = 0; move < 150; move++)
         {
             MakeAMove(mine, rng);
 
             AssertCellsAndObjectsAgree(mine);
-            Assert.Equal(strength, TunnokStrength(mine));
+            Assert.Equal(tunnoks, Strength(mine, MineObjectType.Tunnok));
+            Assert.Equal(dynamite - blasted, Strength(mine, MineObjectType.Dynamite));
             Assert.Equal(rocks - broken, Count<RockMineObjectData>(mine));
             Assert.Equal(gold + rockGold, GoldInTheMine(mine));
         }
@@ -125,12 +132,14 @@ public sealed class MapIntegrityTests
 
     private static void AssertCellsAndObjectsAgree(SketchedMine mine) => Assert.Empty(MapAudit.Problems(mine.Cells));
 
-    /// <summary>In level 1 Tunnoks, so that merging leaves it as it is.</summary>
-    private static int TunnokStrength(SketchedMine mine) =>
+    /// <summary>In level 1 Tunnoks or sticks of dynamite, so that merging leaves it as it is.</summary>
+    private static int Strength(SketchedMine mine, MineObjectType kind) =>
         Records(mine)
             .Select(record => (record as BarrelMineObjectData)?.insideObjectData ?? record)
-            .OfType<GnomeMineObjectData>()
-            .Sum(tunnok => 1 << (tunnok.level - 1));
+            .Where(record => record.mineObjectType == kind)
+            .Sum(Strength);
+
+    private static int Strength(MineObjectData record) => 1 << (record.level - 1);
 
     private static BigInteger GoldInTheMine(SketchedMine mine) =>
         Records(mine).Aggregate(mine.Game.Gold, (sum, record) => sum + GoldOf(record));
