@@ -24,11 +24,9 @@ public sealed class SpawnMysteryBarrelStep : Step
         if (cannon is null || MapUtil.GetCellForBarrel(world.Cells) is null)
             return false;
 
-        // A Tunnok for whom there is no room would not be shot at all.
-        world.Cannons.SetMysteryRewardsDisabled(world.Map.CanAddTunnok ? [] : [MysteryRewardType.Gnomes]);
+        // The cannon itself leaves Tunnoks out of a mine that has no room for another.
         world.Map.SetMysteryCannonActive(true);
         world.Cannons.OnMineObjectFillReachEnd(cannon);
-        world.Cannons.SetMysteryRewardsDisabled([]);
         return world.MysteryBarrel is not null;
     }
 
