@@ -76,6 +76,22 @@ public sealed class CannonTests
     }
 
     [Fact]
+    public void A_free_tunnok_with_no_cell_to_land_on_waits_in_the_cannon_until_one_is_cleared()
+    {
+        using var game = TestGame.InMine(2);
+        FillWithLoot(game);
+
+        Charge(game, Free);
+        Assert.Empty(game.Barrels);
+        Assert.True(game.Cannon(Free).IntervalRewardMineObjectData.HasExtraReward);
+
+        game.Tap(game.Objects<ResourceMineObject>()[0]);
+        game.Play(1);
+        Assert.Single(game.Barrels);
+        Assert.True(game.Cannon(Free).IsActive);
+    }
+
+    [Fact]
     public void The_mystery_cannon_always_finds_something_for_a_full_mine_and_waits_until_it_is_taken()
     {
         using var game = TestGame.InMine(2);
@@ -98,8 +114,7 @@ public sealed class CannonTests
     public void The_mystery_cannon_keeps_running_when_no_cell_is_free()
     {
         using var game = TestGame.InMine(2);
-        foreach (var cell in game.Map.Cells.Where(cell => cell.CurrentMineObject is null))
-            game.MapController.AddMineObjectOnMap(new ResourceMineObjectData(ResourceType.Golds, 1), cell);
+        FillWithLoot(game);
 
         Charge(game, Mystery);
 
@@ -159,6 +174,12 @@ public sealed class CannonTests
     {
         foreach (var rock in game.Rocks.TakeWhile(_ => game.MapController.CanAddTunnok))
             ReplaceWithTunnok(game, rock);
+    }
+
+    private static void FillWithLoot(TestGame game)
+    {
+        foreach (var cell in game.Map.Cells.Where(cell => cell.CurrentMineObject is null))
+            game.MapController.AddMineObjectOnMap(new ResourceMineObjectData(ResourceType.Golds, 1), cell);
     }
 
     private static void ReplaceWithTunnok(TestGame game, MineObject rock)

@@ -123,11 +123,9 @@ public sealed class IntervalRewardsController : MineObjectController
 
     private void FireFreeCannon(IntervalRewardsMineObject cannon)
     {
-        if (MapController.CanAddTunnok)
-        {
-            ShootTunnok(_loader.GetNextGnomeMineObjectData());
+        // At the limit, or with no cell to land on, the Tunnok waits in the cannon for room.
+        if (MapController.CanAddTunnok && ShootTunnok(_loader.GetNextGnomeMineObjectData()))
             return;
-        }
 
         cannon.IntervalRewardMineObjectData.HasExtraReward = true;
         cannon.SetActive(false);
@@ -160,9 +158,11 @@ public sealed class IntervalRewardsController : MineObjectController
 
     private void OnMineObjectOnMapDestroyed(MineObject mineObject)
     {
+        // Whatever goes may leave the room or the cell that a parked Tunnok waits for; but an opened barrel's
+        // cell is taken at once by what was inside.
         if (IsMysteryBarrel(mineObject))
             RefreshMysteryCannon();
-        else if (mineObject.MineObjectType == MineObjectType.Tunnok)
+        else if (mineObject.MineObjectType != MineObjectType.Barrel)
             RefreshFreeTunnokCannon();
     }
 
