@@ -71,8 +71,8 @@ internal sealed record ChestLook(Color Wood, Color Metal)
                 HasEndBands = true,
                 Lock = Jewel(Aether),
                 Light = Color.Hex(0xf0a4ff),
-                DecorateBody = Inlays(Aether),
-                DecorateLid = CrystalsAndWings,
+                DecorateBody = Inlays(Aether) + Wings,
+                DecorateLid = Crystals,
             },
             ChestType.AutoShaftActivation => new(Color.Hex(0x45b552), Steel)
             {
@@ -192,7 +192,7 @@ internal sealed record ChestLook(Color Wood, Color Metal)
             )
             .At(0, Top, 0);
 
-    private static void CrystalsAndWings(MeshBuilder mesh) =>
+    private static void Crystals(MeshBuilder mesh) =>
         mesh.Crystal(0.08f, 0.32f, Aether)
             .Glowing(0.55f)
             .At(0, Top - 0.05f, -0.03f)
@@ -200,8 +200,11 @@ internal sealed record ChestLook(Color Wood, Color Metal)
             .Turned(z: -30)
             .Glowing(0.55f)
             .At(0.08f, Top - 0.05f, -0.03f)
-            .Mirrored()
-            .Extrude(
+            .Mirrored();
+
+    // On the body, so that they stay spread while the lid swings back.
+    private static void Wings(MeshBuilder mesh) =>
+        mesh.Extrude(
                 Color.White,
                 0.04f,
                 (0, 0),

@@ -19,7 +19,7 @@ public sealed class WatchAdRewardPanel : NotificationPanel
         );
 
         var prize = new UiNode { _spriteImage, _rawImage };
-        var showcase = new Showcase(prize.CenteredOn(Anchor.Center, y: 40), height: 500);
+        var showcase = new Showcase(prize.CenteredOn(Anchor.Center, y: 24), height: 500);
         showcase.Add(_rewardValueText.At(Anchor.Bottom, y: Theme.Gap));
         Dialog = new DialogFrame("MysteryRewardTitle", ButtonStyle.Magic)
         {
