@@ -63,4 +63,15 @@ public class SettingsTests
         Assert.Contains("Нанять", game.TextsOn(game.Hud));
         Assert.Equal(12, game.Gems);
     }
+
+    [Theory]
+    [InlineData("TwoLines", false, "Two\nlines")]
+    [InlineData("TwoLines", true, "TWO\nLINES")]
+    [InlineData("", true, "")]
+    public void A_written_line_break_stays_a_break_in_capitals(string key, bool uppercase, string shown)
+    {
+        Localization.Initialize(Language.English, Json.Parse("""[{"stringId":"TwoLines","en":"Two\\nlines"}]"""));
+
+        Assert.Equal(shown, new TextLocalization(key, TextStyles.Body, uppercase).Text);
+    }
 }

@@ -3,9 +3,9 @@ namespace Tunnoks.Game.Art;
 /// <summary>The sort orders of the UI, bottom to top. Each panel has its own, whoever was shown last.</summary>
 public static class DrawOrder
 {
-    public const int WorldHand = 10;
     public const int Indicators = 20;
     public const int WorldButtons = 30;
+    public const int WorldHand = 35;
     public const int Hud = 40;
     public const int ShopList = 50;
     public const int ResourceBar = 60;
