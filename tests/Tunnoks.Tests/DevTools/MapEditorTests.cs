@@ -16,7 +16,7 @@ public sealed class MapEditorTests : IDisposable
     public void Dispose() => _editor.Dispose();
 
     [Fact]
-    public void Every_shipped_mine_comes_back_the_same_and_no_save_is_touched()
+    public void Every_shipped_mine_comes_back_the_same_and_nothing_of_the_game_is_touched()
     {
         var config = _editor.Get<ConfigDataService>();
         for (var index = 0; index < config.CountOfLevels(); index++)
@@ -27,7 +27,7 @@ public sealed class MapEditorTests : IDisposable
 
             Assert.Equal(LinesOf(path), LinesOf(Save()));
         }
-        Assert.Empty(Directory.GetFiles(_editor.Folder, "player*"));
+        Assert.Equal([_editor.PathOf("saved.json")], Directory.GetFiles(_editor.Folder));
     }
 
     [Fact]
