@@ -74,7 +74,7 @@ public sealed class ContextMenuButton : ActionButton
         : base(textId, style)
     {
         ContextMenuParameter = parameter;
-        Size = new(200, 96);
+        Size = new(220, 96);
         Label.Style = TextStyles.Small;
     }
 
