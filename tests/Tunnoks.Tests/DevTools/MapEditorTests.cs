@@ -147,6 +147,20 @@ public sealed class MapEditorTests : IDisposable
         Assert.NotEqual(start, camera.Position);
     }
 
+    [Fact]
+    public void The_palette_shows_a_template_s_own_picture_or_else_its_model_from_above()
+    {
+        var factory = _editor.Get<MineObjectsFactory>();
+        var rock = factory.GetTemplatesForMapEditor().First(template => template.Name == "Rock_1");
+
+        var drawn = new MapEditorItemPickButton(rock, factory);
+        var pictured = new MapEditorItemPickButton(rock with { PreviewSprite = Icons.Plus }, factory);
+
+        Assert.Single(drawn.FindAll<ModelView>());
+        Assert.Empty(pictured.FindAll<ModelView>());
+        Assert.Contains(pictured.FindAll<Picture>(), picture => picture.Sprite == Icons.Plus);
+    }
+
     [Theory]
     [InlineData("4")]
     [InlineData("many")]
