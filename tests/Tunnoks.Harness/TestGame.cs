@@ -105,7 +105,8 @@ public sealed partial class TestGame : IDisposable
         var game = new TunnoksGame(stage, options);
         _run = (game, new GameLoop(stage));
 
-        game.Platform = _setup.Platform?.Invoke(game.Platform) ?? game.Platform;
+        if (_setup.Platform is { } swap)
+            game.Platform = swap(game.Platform);
         _setup.Constants?.Invoke(TunnoksApp.GetConstantsJson());
         game.Start();
     }

@@ -8,13 +8,14 @@ public sealed class DataFolderLock : IDisposable
 
     private readonly FileStream _file;
 
-    public DataFolderLock(string folder)
+    /// <param name="fileName">Each kind of program has a lock of its own, so the game and its editor may share a folder.</param>
+    public DataFolderLock(string folder, string fileName = "game.lock")
     {
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
             File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            _file = new(Path.Combine(Folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _file = new(Path.Combine(Folder, fileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (_heldElsewhere.Contains(error.HResult))
         {

@@ -11,14 +11,15 @@ public sealed class GameLog : IDisposable
     private readonly Lock _gate = new();
     private readonly TimeProvider _clock;
     private readonly TextWriter _terminal;
+    private readonly string _fileName;
     private FileStream? _file;
 
-    public GameLog(string folder, TimeProvider clock, TextWriter terminal)
+    public GameLog(string folder, TimeProvider clock, TextWriter terminal, string fileName = FileName)
     {
-        (_clock, _terminal) = (clock, terminal);
+        (_clock, _terminal, _fileName) = (clock, terminal, fileName);
         TryFile(() =>
             _file = new(
-                Path.Combine(folder, FileName),
+                Path.Combine(folder, fileName),
                 FileMode.Create,
                 FileAccess.ReadWrite,
                 FileShare.Read,
@@ -71,7 +72,7 @@ public sealed class GameLog : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _terminal.WriteLine($"Nothing more goes to {FileName}: {error.Message}");
+            _terminal.WriteLine($"Nothing more goes to {_fileName}: {error.Message}");
             _file?.Dispose();
             _file = null;
         }

@@ -6,11 +6,14 @@ public static class Launcher
     public static void Play(LaunchOptions options)
     {
         var clock = TimeProvider.System;
+
+        // The editor keeps out of the game's files, so the two can run side by side on one data folder.
+        var (lockName, logName) = options.IsMapEditor ? ("editor.lock", "editor.log") : ("game.lock", GameLog.FileName);
         using var quitSignals = new QuitSignals();
-        using var dataFolder = new DataFolderLock(options.DataFolder);
+        using var dataFolder = new DataFolderLock(options.DataFolder, lockName);
         using var window = new GameWindow(options.WindowSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
-        using var log = new GameLog(dataFolder.Folder, clock, Console.Out);
+        using var log = new GameLog(dataFolder.Folder, clock, Console.Out, logName);
         using var stage = new Stage(clock);
         Log.Info($"Drawing with {renderer.Name}");
         window.SetIcon(Icons.TunnokFace);
@@ -27,6 +30,7 @@ public static class Launcher
         );
         CustomLogger.SetLogOriginActive(LogOrigin.Input, options.IsDebugMode);
         game.Start();
+        var reminders = options.IsMapEditor ? null : game.Platform.Notifications;
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
@@ -37,7 +41,8 @@ public static class Launcher
                 renderer.Draw(stage, window.PixelSize);
                 window.Present();
             }
-            Log.Guard(game, static running => running.Platform.Notifications.ShowDue());
+            if (reminders is not null)
+                Log.Guard(reminders.ShowDue);
             events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);
         }
         stage.Quit();

@@ -16,12 +16,12 @@ public sealed class DesktopReminders(GameWindow window) : IReminderDisplay
             window.Flash();
         else if (DBusAddress.Session is { } address)
             // Off the game's thread, because that runs no continuations while the window is minimised.
-            ThreadPool.QueueUserWorkItem(state => _ = Notify(address, title, message));
+            ThreadPool.QueueUserWorkItem(stage => _ = Notify(stage, address, title, message), Stage.Current, false);
         else
             Log.Info("No reminder was shown: there is no session bus");
     }
 
-    private static async Task Notify(string address, string title, string message)
+    private static async Task Notify(Stage stage, string address, string title, string message)
     {
         try
         {
@@ -31,7 +31,8 @@ public sealed class DesktopReminders(GameWindow window) : IReminderDisplay
         }
         catch (Exception error)
         {
-            Log.Info($"No reminder was shown: {error.Message}");
+            // The log's listeners include views, which belong to the game's thread.
+            stage.Post(() => Log.Info($"No reminder was shown: {error.Message}"));
         }
     }
 

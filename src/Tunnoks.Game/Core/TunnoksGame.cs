@@ -13,13 +13,19 @@ public sealed class TunnoksGame
         Options = options;
         DataFolder.Root = options.DataFolder;
         Device.Current = options.Device;
-        Platform = PlatformServices.CreateLocal(stage, options.ReminderDisplay);
     }
 
     public GameOptions Options { get; }
 
-    /// <summary>The stand-ins of the outside services. They can be replaced until <see cref="Start"/>.</summary>
-    public PlatformServices Platform { get; set; }
+    /// <summary>
+    /// The stand-ins of the outside services, made when first asked for: the map editor has none, and so leaves the
+    /// game's files alone. They can be replaced until <see cref="Start"/>.
+    /// </summary>
+    public PlatformServices Platform
+    {
+        get => field ??= PlatformServices.CreateLocal(_stage, Options.ReminderDisplay);
+        set;
+    }
 
     public void Start() =>
         _stage.Load(Options.IsMapEditor ? new MapEditorScene(Options) : new GameScene(Options, Platform));

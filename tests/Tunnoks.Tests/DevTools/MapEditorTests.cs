@@ -16,7 +16,7 @@ public sealed class MapEditorTests : IDisposable
     public void Dispose() => _editor.Dispose();
 
     [Fact]
-    public void Every_shipped_mine_comes_back_the_same_and_no_save_is_touched()
+    public void Every_shipped_mine_comes_back_the_same_and_nothing_of_the_game_is_touched()
     {
         var config = _editor.Get<ConfigDataService>();
         for (var index = 0; index < config.CountOfLevels(); index++)
@@ -27,7 +27,7 @@ public sealed class MapEditorTests : IDisposable
 
             Assert.Equal(LinesOf(path), LinesOf(Save()));
         }
-        Assert.Empty(Directory.GetFiles(_editor.Folder, "player*"));
+        Assert.Equal([_editor.PathOf("saved.json")], Directory.GetFiles(_editor.Folder));
     }
 
     [Fact]
@@ -145,6 +145,20 @@ public sealed class MapEditorTests : IDisposable
         _editor.Play(1);
         TurnWheel();
         Assert.NotEqual(start, camera.Position);
+    }
+
+    [Fact]
+    public void The_palette_shows_a_template_s_own_picture_or_else_its_model_from_above()
+    {
+        var factory = _editor.Get<MineObjectsFactory>();
+        var rock = factory.GetTemplatesForMapEditor().First(template => template.Name == "Rock_1");
+
+        var drawn = new MapEditorItemPickButton(rock, factory);
+        var pictured = new MapEditorItemPickButton(rock with { PreviewSprite = Icons.Plus }, factory);
+
+        Assert.Single(drawn.FindAll<ModelView>());
+        Assert.Empty(pictured.FindAll<ModelView>());
+        Assert.Contains(pictured.FindAll<Picture>(), picture => picture.Sprite == Icons.Plus);
     }
 
     [Theory]

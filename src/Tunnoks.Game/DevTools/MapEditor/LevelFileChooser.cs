@@ -22,7 +22,8 @@ public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
     private static IEnumerable<string> Levels =>
         Directory.GetFiles(Folder, "*.json").Where(path => !Path.GetFileName(path).StartsWith('_')).Order();
 
-    public Task ChooseToOpen(Action<string> onChosen) => Choose(dialogs?.ChooseFileToOpen(Folder), Levels, onChosen);
+    public Task ChooseToOpen(Action<string> onChosen) =>
+        Choose(dialogs?.ChooseFileToOpen(Folder), "EditorMines", Levels, onChosen);
 
     public Task ChooseToSave(string? currentPath, Action<string> onChosen)
     {
@@ -30,13 +31,23 @@ public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
             .Range(1, int.MaxValue)
             .Select(number => Path.Combine(Folder, $"Mine{number:00}.json"))
             .First(path => !File.Exists(path));
-        return Choose(dialogs?.ChooseFileToSave(currentPath ?? newPath), Levels.Prepend(newPath), onChosen);
+        return Choose(
+            dialogs?.ChooseFileToSave(currentPath ?? newPath),
+            "EditorSaveAs",
+            Levels.Prepend(newPath),
+            onChosen
+        );
     }
 
-    private async Task Choose(Task<FileChoice>? dialog, IEnumerable<string> listed, Action<string> onChosen)
+    private async Task Choose(
+        Task<FileChoice>? dialog,
+        string titleId,
+        IEnumerable<string> listed,
+        Action<string> onChosen
+    )
     {
         if (dialog is null || await dialog is not { WasShown: true } choice)
-            list.Show(listed, onChosen);
+            list.Show(titleId, listed, onChosen);
         else if (choice.Path is { } path)
             onChosen(path);
     }

@@ -11,10 +11,15 @@ public sealed class MapEditorDriver(
     MapEditorSceneAccessor scene,
     EditedMap map,
     LevelFileChooser chooser,
-    IMapProvider mapProvider
+    IMineObjectsInfoProvider rules
 ) : IInitializable, IInteractStrategy
 {
+    private const float SelectedScale = 1.2f;
+
     private readonly MapEditorUI _ui = scene.MapEditorUI;
+
+    // The game's levels all come from files, so only the made-up mines know how wide an empty one is.
+    private readonly ManualMapProvider _emptyMaps = new(rules);
     private MineObject? _selected;
     private MineObject? _lastCopy;
     private string? _path;
@@ -36,7 +41,7 @@ public sealed class MapEditorDriver(
         scene.InputController.onWheelTurned.Connect(_ => Deselect());
 
         _ui.Init();
-        _ui.onCreateNewLevelClick.Connect(rows => Edit(mapProvider.GetEmptyMapData(rows), path: null));
+        _ui.onCreateNewLevelClick.Connect(rows => Edit(_emptyMaps.GetEmptyMapData(rows), path: null));
         _ui.onOpenLevelClick.Connect(() => chooser.ChooseToOpen(Open).Forget());
         _ui.onSaveButtonClick.Connect(() => chooser.ChooseToSave(_path, Save).Forget());
         _ui.onAddItemClick.Connect(Add);
@@ -170,11 +175,12 @@ public sealed class MapEditorDriver(
             _ui.ShowTutorialText(Localization.GetTranslation("EditorHintEdit"));
     }
 
-    // The menu's actions apply to this object, so it stands out from its neighbours.
+    // The menu's actions apply to this object, so it stands out from its neighbours: a little larger, on lit cells.
     private static void Outline(MineObject? mineObject, bool isShown)
     {
         if (!mineObject.IsAlive())
             return;
+        mineObject.Body.Scale = isShown ? SelectedScale : 1;
         foreach (var cell in mineObject.OccupiedCellViews)
             cell.SetHighlight(isShown, Theme.Gem);
     }

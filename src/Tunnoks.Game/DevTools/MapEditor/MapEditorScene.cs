@@ -19,7 +19,6 @@ public sealed class MapEditorInstaller(GameOptions options) : IInstaller
     {
         bindings.Single<MineObjectsConfigDataService, EditorMineObjectsConfigDataService>();
         bindings.Single<IMineObjectsInfoProvider, ResourcesMineObjectsInfoProvider>();
-        bindings.Single<IMapProvider, ManualMapProvider>();
         bindings.View<TunnoksCellMap>();
         bindings.View<MapEditorItemPickPanel>();
         bindings.View<MapEditorUI>();

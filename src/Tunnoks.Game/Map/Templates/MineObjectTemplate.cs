@@ -4,4 +4,7 @@ namespace Tunnoks.Game.Map;
 public sealed record MineObjectTemplate(string Name, MineObjectData MineObjectData, Template<MineObject> View)
 {
     public MineObjectType MineObjectType => MineObjectData.mineObjectType;
+
+    /// <summary>What the map editor's palette shows in place of a picture drawn from the model.</summary>
+    public Sprite? PreviewSprite { get; init; }
 }

@@ -4,16 +4,22 @@ namespace Tunnoks.Game.DevTools;
 public sealed class LevelListPanel : NotificationPanel
 {
     private readonly Grid _files = new(columns: 2, Theme.SmallGap);
+    private readonly DialogFrame _frame;
     private Action<string>? _onChosen;
 
     public LevelListPanel()
         : base(DrawOrder.UpgradeDialogs)
     {
-        Dialog = new DialogFrame("EditorMines") { new ScrollView(_files).Sized(DialogFrame.ContentWidth, 800) };
+        Dialog = _frame = new DialogFrame("EditorMines")
+        {
+            new ScrollView(_files).Sized(DialogFrame.ContentWidth, 800),
+        };
     }
 
-    public void Show(IEnumerable<string> paths, Action<string> onChosen)
+    /// <param name="titleId">Says whether the chosen file is to be opened or written.</param>
+    public void Show(string titleId, IEnumerable<string> paths, Action<string> onChosen)
     {
+        _frame.Title.Text = Localization.GetTranslation(titleId);
         _onChosen = onChosen;
         _files.DestroyChildren();
         foreach (var path in paths)

@@ -18,6 +18,12 @@ public sealed class MapEditorItemPickButton : TileButton
                 .At(Anchor.Bottom, y: 18)
         );
 
+        if (template.PreviewSprite is { } picture)
+        {
+            Face.Add(new Picture(picture).Sized(PreviewSize, PreviewSize).At(Anchor.Top, y: -10));
+            return;
+        }
+
         if (
             factory.GetMineObject(MineObjectDataFactory.GetMineObjectDataForTemplate(template, level: 1))
             is not { } sample

@@ -43,7 +43,14 @@ public sealed class MapEditorMineObjectContextMenu : UIPanel
 
     public IReadOnlyList<ContextMenuButton> Buttons { get; }
 
+    /// <summary>The far edge of the object, which the menu opens above.</summary>
     public Vector2 ScreenPoint { get; set; }
+
+    /// <summary>The near edge of the object, which the menu opens below when there is no room above.</summary>
+    public Vector2 ScreenPointBelow { get; set; }
+
+    /// <summary>How high on the screen the menu may reach.</summary>
+    public float Ceiling { get; set; } = float.PositiveInfinity;
 
     /// <summary>Opens to the right of the point, or to its left when there is no room, and never off the screen.</summary>
     public void Show(MapEditorContextMenuParameter parameter)
@@ -53,8 +60,10 @@ public sealed class MapEditorMineObjectContextMenu : UIPanel
 
         var opensLeft = ScreenPoint.X + _row.Width > Screen.Width;
         var left = MathF.Max(0, opensLeft ? ScreenPoint.X - _row.Width : ScreenPoint.X);
-        Body.Pivot = ScreenPoint / Screen.Size;
-        _row.At(Anchor.BottomLeft, left, ScreenPoint.Y + Rise);
+        var opensBelow = ScreenPoint.Y + Rise + _row.Height > MathF.Min(Ceiling, Screen.Height);
+        var point = opensBelow ? ScreenPointBelow : ScreenPoint;
+        Body.Pivot = point / Screen.Size;
+        _row.At(Anchor.BottomLeft, left, opensBelow ? point.Y - Rise - _row.Height : point.Y + Rise);
         Show();
     }
 }
@@ -65,7 +74,7 @@ public sealed class ContextMenuButton : ActionButton
         : base(textId, style)
     {
         ContextMenuParameter = parameter;
-        Size = new(200, 96);
+        Size = new(220, 96);
         Label.Style = TextStyles.Small;
     }
 

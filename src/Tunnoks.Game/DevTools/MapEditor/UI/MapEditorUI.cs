@@ -23,6 +23,7 @@ public sealed class MapEditorUI : UiNode
 
     private readonly CameraController _cameraController;
     private readonly Row _hint;
+    private readonly Picture _bar;
 
     public MapEditorUI(CameraController cameraController, MapEditorItemPickPanel addObjectsPanel)
     {
@@ -31,7 +32,7 @@ public sealed class MapEditorUI : UiNode
         SortOrder = DrawOrder.Hud;
 
         Cover = Add(new TitlePicture());
-        var bar = Add(
+        var bar = _bar = Add(
             new Picture(Boxes.VioletPanel) { TakesHits = true }
                 .Sized(0, BarHeight + 50)
                 .Across(Anchor.Top, -20, 50)
@@ -115,7 +116,12 @@ public sealed class MapEditorUI : UiNode
     public void ShowContextMenu(MineObject mineObject)
     {
         ContextMenu.Hide(immediately: true);
-        ContextMenu.ScreenPoint = _cameraController.Camera.WorldToScreen(mineObject.CenterTransform.Position);
+
+        // Beside the object rather than over it, so that what the menu is for stays in view.
+        var (center, halfDepth) = (mineObject.CenterTransform.Position, new Vector3(0, 0, mineObject.SizeOnMap.Y / 2f));
+        ContextMenu.ScreenPoint = _cameraController.Camera.WorldToScreen(center + halfDepth);
+        ContextMenu.ScreenPointBelow = _cameraController.Camera.WorldToScreen(center - halfDepth);
+        ContextMenu.Ceiling = Screen.Height - _bar.Height;
         ContextMenu.Show(ActionsFor(mineObject.MineObjectType));
     }
 
