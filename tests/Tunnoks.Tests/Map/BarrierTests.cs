@@ -1,3 +1,5 @@
+using Tunnoks.Tests.Analytics;
+
 namespace Tunnoks.Tests.Map;
 
 public sealed class BarrierTests
@@ -15,6 +17,8 @@ public sealed class BarrierTests
         b1d......
         """;
 
+    private const string OpenedCheckpoint = """wall_open, {"wall_id":"7_1"}""";
+
     [Fact]
     public void Nothing_is_dropped_beyond_a_checkpoint_until_it_is_claimed()
     {
@@ -25,6 +29,7 @@ public sealed class BarrierTests
         mine.Drag((1, 0), (2, 5));
         mine.AssertShows("..1....../b.d......");
         mine.Game.StepUntil(() => checkpoint.IsOpen, withinSeconds: 11);
+        Assert.Equal([OpenedCheckpoint], mine.Game.Events("wall_"));
         Assert.Null(mine.Tunnok(2, 1).ActiveRock);
         mine.Drag((2, 1), (2, 5));
         mine.AssertShows("..1....../b.d......");
@@ -32,7 +37,11 @@ public sealed class BarrierTests
         mine.Game.CrashAndRestart();
         mine.Game.Click(((BarrierView)mine.At(2, 2)).PassBarrierButton);
         Assert.IsType<ActivateCheckpointNavigator>(mine.Screen);
-        Assert.Contains(mine.Game.ServiceCalls, call => call.Contains("wall_activated") && call.Contains("7_1"));
+        // An open checkpoint says so again each time the mine loads.
+        Assert.Equal(
+            [OpenedCheckpoint, OpenedCheckpoint, """wall_activated, {"wall_id":"7_1"}"""],
+            mine.Game.Events("wall_")
+        );
     }
 
     [Fact]
@@ -101,6 +110,10 @@ public sealed class BarrierTests
         mine.Game.Click(exit.PassBarrierButton);
 
         Assert.IsType(screen, mine.Screen);
+        Assert.Equal(
+            ["""portal_open, {"level":7}""", """portal_activated, {"level":7}"""],
+            mine.Game.Events("portal_")
+        );
     }
 
     [Theory]
