@@ -33,6 +33,12 @@ public sealed class ElixirGeneratorService(
     /// <summary>Now, or the moment the window filled up.</summary>
     private long BrewedUntil => Math.Min(UnixTime.CurrentLocal, GenerationStopTime);
 
+    /// <summary>The intervals that have ended and are not yet paid, the pending one included.</summary>
+    private long IntervalsDue =>
+        BrewedUntil < State.NextAccumulationTime
+            ? 0
+            : (BrewedUntil - State.NextAccumulationTime) / ElixirGenerationInterval + 1;
+
     public void Initialize()
     {
         if (!ABTestService.IsElixirGeneratorActive)
@@ -43,7 +49,7 @@ public sealed class ElixirGeneratorService(
         if (State.NextAccumulationTime == 0)
             StartWindow();
         else
-            CompleteIntervals();
+            CalculateDowntimeReward();
 
         Log.Info(
             $"{LogName} Current elixirs: {AccumulatedElixirs}. Next accumulation: {State.NextAccumulationReward}. "
@@ -97,7 +103,7 @@ public sealed class ElixirGeneratorService(
         var rewardEach = State.NextAccumulationReward;
 
         State.AddAccumulatedElixirs(intervals * rewardEach);
-        StartInterval(intervalStart + intervals * ElixirGenerationInterval);
+        RecalculateReward(intervalStart + intervals * ElixirGenerationInterval);
         State.SetLastTimeCollected(State.LastTimeElixirGeneratorCollected - ElixirBoostSeconds);
         State.SetLastTimeBoosted(UnixTime.CurrentLocal);
 
@@ -112,18 +118,28 @@ public sealed class ElixirGeneratorService(
 
     private void OnApplicationUnpaused(double passedSeconds) => CompleteIntervals();
 
+    // The time away, counted at start-up.
+    private void CalculateDowntimeReward()
+    {
+        var lastVisit = TunnoksApp.Instance.Player.LastTimeVisited;
+        Log.Info(
+            $"{LogName} Absent time: {UnixTime.CurrentLocal - lastVisit}. Corrected time: {BrewedUntil - lastVisit}. "
+                + $"Fill times: {IntervalsDue}. One fill reward: {GetNextReward()}"
+        );
+        CompleteIntervals();
+    }
+
     // Watching, a pause and a restart all come here, so each interval is paid once whichever notices it first.
     private void CompleteIntervals()
     {
-        var overdue = BrewedUntil - State.NextAccumulationTime;
-        if (overdue < 0)
+        var laterIntervals = IntervalsDue - 1;
+        if (laterIntervals < 0)
             return;
 
-        var laterIntervals = overdue / ElixirGenerationInterval;
         var before = AccumulatedElixirs;
         State.Accumulate();
         State.AddAccumulatedElixirs(laterIntervals * GetNextReward());
-        StartInterval(State.NextAccumulationTime + laterIntervals * ElixirGenerationInterval);
+        RecalculateReward(State.NextAccumulationTime + laterIntervals * ElixirGenerationInterval);
 
         Log.Info($"{LogName} Accumulated {AccumulatedElixirs - before} elixirs.");
         Log.Info(
@@ -144,10 +160,10 @@ public sealed class ElixirGeneratorService(
     {
         State.ResetAccumulatedElixirs();
         State.SetLastTimeCollected(UnixTime.CurrentLocal);
-        StartInterval(State.LastTimeElixirGeneratorCollected);
+        RecalculateReward(State.LastTimeElixirGeneratorCollected);
     }
 
-    private void StartInterval(long startTime)
+    private void RecalculateReward(long startTime)
     {
         State.SetNextAccumulationTime(startTime + ElixirGenerationInterval);
         State.SetNextAccumulationValue(GetNextReward());
