@@ -72,6 +72,15 @@ public sealed partial class TestGame
     public List<string> TextsOn(UiNode? root = null) =>
         [.. (root ?? Stage.Canvas).FindAll<Label>().Where(IsVisible).Select(label => label.Text)];
 
+    /// <summary>The texts on screen that are too long for their boxes even at the smallest size.</summary>
+    public List<string> OverflowingTexts() =>
+        [
+            .. Stage
+                .Canvas.FindAll<Label>()
+                .Where(label => IsVisible(label) && label.Overflows)
+                .Select(label => label.Text),
+        ];
+
     private static bool IsVisible(Label label) =>
         label is { IsActiveInTree: true, Enabled: true, Text: not "", ScreenRect.Width: > 0 }
         && label.ScreenRect.Overlaps(Screen.Bounds);

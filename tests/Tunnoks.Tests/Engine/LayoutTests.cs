@@ -50,4 +50,15 @@ public sealed class LayoutTests
         Assert.Equal(overflows, label.Overflows);
         Assert.Equal(overflows, label.TextSize.X > width);
     }
+
+    [Fact]
+    public void A_label_that_follows_its_text_overflows_when_it_outgrows_its_widest()
+    {
+        var label = new Label(_style, "Double income") { MaxWidth = 100 };
+        _ = new Row { label }.Sized(1000, 60);
+
+        Assert.True(label.Overflows);
+        label.MaxWidth = 400;
+        Assert.False(label.Overflows);
+    }
 }

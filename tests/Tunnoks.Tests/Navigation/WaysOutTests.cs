@@ -7,12 +7,13 @@ public class WaysOutTests
 
     private static readonly Vector2 BesideEveryDialog = new(12, 960);
 
-    private static readonly Dictionary<string, Action<TestGame>> Openers = new()
+    internal static readonly Dictionary<string, Action<TestGame>> Openers = new()
     {
         ["settings"] = game => game.Click(game.Hud.SettingsButton),
         ["languages"] = game => Then(game, "settings").Click(game.UI.SettingsUI.ChangeLanguageButton),
         ["language question"] = game =>
-            Then(game, "languages").Click(game.UI.SettingsUI.LocalizationUI.LanguageButtons[1]),
+            Then(game, "languages")
+                .Click(game.UI.SettingsUI.LocalizationUI.LanguageButtons.First(other => other.CanBeClicked)),
         ["double income"] = game => game.Click(game.Hud.WatchAdsButton),
         ["wheel"] = game => game.Click(game.Hud.WheelButton.Button),
         ["offline income"] = game => game.Restart(away: TimeSpan.FromHours(2)),
@@ -71,7 +72,7 @@ public class WaysOutTests
         }
     }
 
-    private static TestGame Then(TestGame game, string panel)
+    internal static TestGame Then(TestGame game, string panel)
     {
         Openers[panel](game);
         return game;

@@ -55,8 +55,8 @@ public class Label(TextStyle style, string text = "") : Graphic
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Block.Size;
 
-    /// <summary>Whether the text is larger than the rectangle even at the smallest size.</summary>
-    public bool Overflows => !Fits(Block, Rect.Size);
+    /// <summary>Whether the text is larger than the rectangle, or wider than it may get, even at the smallest size.</summary>
+    public bool Overflows => !Fits(Block, Rect.Size with { X = MathF.Min(Rect.Width, MaxWidth) });
 
     private TextBlock Block => Fit(Rect.Size);
 

@@ -1,0 +1,78 @@
+using Tunnoks.Tests.Rewards;
+
+namespace Tunnoks.Tests.Navigation;
+
+/// <summary>Russian runs about a third longer than English: every text of every screen still fits its box.</summary>
+public sealed class TextFitTests
+{
+    // The longest amounts that the counters and prices are expected to show.
+    private static readonly BigInteger Longest = BigInteger.Parse("888880000000000000");
+
+    // The screens that the ways-out table does not reach, or reaches in another state.
+    private static readonly Dictionary<string, Action<TestGame>> MoreScreens = new()
+    {
+        ["mine"] = _ => { },
+        ["gems"] = game => game.Choose(ShopItemType.Gems),
+        ["special offer"] = game => game.Choose(ShopItemType.Special),
+        ["card upgraded"] = game =>
+        {
+            game.GiveCard(ShopPlay.ForgeCard, copies: 1000);
+            game.ChooseCard(ShopPlay.ForgeCard);
+            game.Click(game.CardDialog.UpgradeCardButton);
+        },
+        ["chest prize"] = game =>
+        {
+            game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
+            game.PressChest();
+            game.PressChest();
+        },
+        ["ad not ready"] = game =>
+        {
+            game.Ads.HasFill = false;
+            WaysOutTests.Then(game, "double income").Click(game.Hud.DoubleIncomePanel.ClaimButton.Button);
+        },
+        ["ad playing"] = game =>
+            WaysOutTests.Then(game, "double income").Click(game.Hud.DoubleIncomePanel.ClaimButton.Button),
+        ["free chest ad"] = game =>
+        {
+            while (game.App.FreeChestsController.IsAnyFreeChestReady)
+                game.App.FreeChestsController.OnFreeChestOpen(ChestType.Wooden);
+            WaysOutTests.Then(game, "free chest");
+        },
+    };
+
+    public static TheoryData<Language> Languages => [Language.English, Language.Russian];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_of_every_screen_fits_its_box(Language language)
+    {
+        var overflows = new List<string>();
+        foreach (var (screen, open) in WaysOutTests.Openers.Concat(MoreScreens))
+        {
+            using var game = TestGame.InMine(7, Longest, Longest, Longest, setup: new() { Language = language });
+            game.Hud.AddTunnokButton.SetPrice(Longest);
+            overflows.AddRange(OverflowsOn(game, screen, open));
+        }
+
+        using (var game = TestGame.InMine(7, setup: new() { Language = language, IsDebugMode = true }))
+            overflows.AddRange(OverflowsOn(game, "debug menu", OpenDebugMenu));
+        using (var game = TestGame.New(new() { Language = language }))
+            overflows.AddRange(OverflowsOn(game, "tutorial", game => game.Play(2)));
+
+        Assert.True(overflows.Count == 0, $"Too long for their boxes:\n{string.Join('\n', overflows.Distinct())}");
+    }
+
+    private static void OpenDebugMenu(TestGame game)
+    {
+        game.Click(game.Hud.DebugMenuButton.Button);
+        game.Click(game.UI.DebugMenuUI.SelectLevelButton);
+    }
+
+    private static IEnumerable<string> OverflowsOn(TestGame game, string screen, Action<TestGame> open)
+    {
+        open(game);
+        game.Play(1);
+        return [.. game.OverflowingTexts().Select(text => $"{screen}: \"{text}\"")];
+    }
+}
