@@ -21,6 +21,7 @@ public sealed class WindowTests : IDisposable
     public void No_instant_click_is_lost_and_a_request_to_end_is_an_orderly_exit()
     {
         const int Clicks = 20;
+        const int ClicksApart = 3;
         TestGame.InMine(2, setup: SameFolder).Dispose();
         using var program = new RunningProgram(_display, _folder, "--debug");
         int Count(string happening) => program.Output.Count(line => line.Contains(happening));
@@ -28,10 +29,13 @@ public sealed class WindowTests : IDisposable
 
         program.WaitUntil(() => Count("pointer UP") > 0, attempt: () => program.Click(floor + new Vector2(90, 0)));
         program.Click(floor, Clicks);
+        for (var i = 0; i < ClicksApart; i++)
+            program.Click(floor);
 
-        program.WaitUntil(() => Count("pointer UP <300,") == Clicks);
-        Assert.Equal(Clicks, Count("pointer DOWN <300,"));
+        const int All = Clicks + ClicksApart;
+        program.WaitUntil(() => Count("pointer UP <300,") >= All);
         Assert.Equal(0, program.WaitForExit("TERM"));
+        Assert.Equal((All, All), (Count("pointer DOWN <300,"), Count("pointer UP <300,")));
         Assert.Contains("Notifications: Send", program.ServiceCalls);
         Assert.Equal(0, Count("[Error]"));
         Assert.Equal(program.Output, File.ReadAllLines(Path.Combine(_folder, GameLog.FileName)));
@@ -63,6 +67,7 @@ public sealed class WindowTests : IDisposable
     public void Minimising_saves_and_pauses_the_game_and_bringing_it_back_resumes_it()
     {
         TestGame.InMine(2, setup: SameFolder).Dispose();
+        using var display = new VirtualDisplay(withWindowManager: true);
         var copy = Path.Combine(_folder, PlayerSaves.PlayerFileName + ".backup");
         File.Delete(copy);
         var preferences = Path.Combine(_folder, Preferences.FileName);
@@ -78,7 +83,6 @@ public sealed class WindowTests : IDisposable
                 ]
                 .Long;
 
-        using var display = new VirtualDisplay(withWindowManager: true);
         using var program = new RunningProgram(display, _folder);
         // A copy of the save is kept once the mine is running.
         program.WaitUntil(() => File.Exists(copy));
@@ -88,7 +92,7 @@ public sealed class WindowTests : IDisposable
 
         // The save is dated at the last step played, which is when the pause began.
         program.WaitUntil(() => SavedAtSecond() == PausedAtSecond());
-        program.WaitUntil(() => PausedAtSecond() is null, attempt: program.Restore);
+        program.WaitUntil(() => PausedAtSecond() is null, attempt: program.Activate);
         Assert.Equal(0, program.WaitForExit("TERM"));
         Assert.DoesNotContain(program.Output, line => line.Contains("[Error]"));
     }
