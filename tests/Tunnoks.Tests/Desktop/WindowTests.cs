@@ -7,7 +7,9 @@ namespace Tunnoks.Tests.Desktop;
 public sealed class WindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("tunnoks-window-").FullName;
-    private readonly VirtualDisplay _display = new();
+
+    // As on a desktop: the window manager minimises windows, and grabs their clicks to raise them.
+    private readonly VirtualDisplay _display = new(withWindowManager: true);
 
     private TestSetup SameFolder => new() { DataFolder = _folder, StartTime = TimeProvider.System.GetUtcNow() };
 
@@ -28,6 +30,7 @@ public sealed class WindowTests : IDisposable
         var floor = new Vector2(300, 600);
 
         program.WaitUntil(() => Count("pointer UP") > 0, attempt: () => program.Click(floor + new Vector2(90, 0)));
+        program.Activate();
         program.Click(floor, Clicks);
         for (var i = 0; i < ClicksApart; i++)
             program.Click(floor);
@@ -67,7 +70,6 @@ public sealed class WindowTests : IDisposable
     public void Minimising_saves_and_pauses_the_game_and_bringing_it_back_resumes_it()
     {
         TestGame.InMine(2, setup: SameFolder).Dispose();
-        using var display = new VirtualDisplay(withWindowManager: true);
         var copy = Path.Combine(_folder, PlayerSaves.PlayerFileName + ".backup");
         File.Delete(copy);
         var preferences = Path.Combine(_folder, Preferences.FileName);
@@ -83,7 +85,7 @@ public sealed class WindowTests : IDisposable
                 ]
                 .Long;
 
-        using var program = new RunningProgram(display, _folder);
+        using var program = new RunningProgram(_display, _folder);
         // A copy of the save is kept once the mine is running.
         program.WaitUntil(() => File.Exists(copy));
         var started = SavedAtSecond();
