@@ -22,18 +22,19 @@ internal static unsafe partial class X11ClickFilter
     private static SDLBool Filter(nint userData, nint xEvent)
     {
         var cookie = (EventCookie*)xEvent;
+        var header = cookie->Header;
         if (
-            cookie->Type != GenericEvent
-            || cookie->EventType is not (DeviceButtonPress or DeviceButtonRelease)
+            header.Type != GenericEvent
+            || header.EventType is not (DeviceButtonPress or DeviceButtonRelease)
             || cookie->Data is null
-            || cookie->Extension != InputOpcode(cookie->Display)
+            || header.Extension != InputOpcode(header.Display)
         )
             return true;
 
         var click = cookie->Data;
         return !_copies.IsCopy(
             click->SourceId,
-            cookie->EventType == DeviceButtonPress,
+            header.EventType == DeviceButtonPress,
             click->Detail,
             isShared: click->DeviceId != click->SourceId
         );
@@ -55,8 +56,9 @@ internal static unsafe partial class X11ClickFilter
         out int firstError
     );
 
+    // What the extension's events begin with, in the queue and in full.
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct EventHeader
     {
         public int Type;
         public nuint Serial;
@@ -64,20 +66,21 @@ internal static unsafe partial class X11ClickFilter
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public EventHeader Header;
         public uint Cookie;
         public DeviceEvent* Data;
     }
 
-    // The start of the extension's device event, as far as the button.
+    // The start of the device event, as far as the button.
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public EventHeader Header;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
