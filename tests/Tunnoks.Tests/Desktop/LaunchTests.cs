@@ -40,6 +40,30 @@ public sealed class LaunchTests
         Assert.Equal(Screen.Size, area.ToScreen(new(left + 540, bottom - 960)));
     }
 
+    // Each report is a press (P) or release (R), for the mouse itself (m) or for the shared pointer (s); a second
+    // mouse is "2". A dot marks each report that gets through.
+    [Theory]
+    [InlineData("Pm. Ps Rm. Rs")]
+    [InlineData("Ps. Pm Rs. Rm")]
+    [InlineData("Pm. Rm. Pm. Rm. Ps Rs Ps Rs Pm. Ps Rm. Rs")]
+    [InlineData("Pm. Rm. Pm. Rm.")]
+    [InlineData("Ps. Rs. Ps. Rs.")]
+    [InlineData("Pm. P2m. Ps P2s Rm. Rs")]
+    public void Each_press_and_release_gets_through_once_however_its_two_reports_are_ordered(string reports)
+    {
+        var copies = new ClickCopies();
+        foreach (var report in reports.Split(' '))
+        {
+            var isCopy = copies.IsCopy(
+                mouse: report.Contains('2') ? 2 : 1,
+                isPress: report[0] == 'P',
+                button: 1,
+                isShared: report.TrimEnd('.').EndsWith('s')
+            );
+            Assert.True(isCopy != report.EndsWith('.'), $"{report} in {reports}");
+        }
+    }
+
     [Fact]
     public void The_log_begins_anew_and_keeps_its_newest_lines_within_its_size()
     {

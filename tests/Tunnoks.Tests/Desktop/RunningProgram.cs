@@ -61,7 +61,8 @@ internal sealed class RunningProgram : IDisposable
 
     public void Minimise() => Display.Xdotool($"windowminimize {Window}");
 
-    public void Restore() => Display.Xdotool($"windowactivate {Window}");
+    /// <summary>Brings the window back and gives it the focus, as a click on it in the task bar does.</summary>
+    public void Activate() => Display.Xdotool($"windowactivate --sync {Window}");
 
     public void Drag(Vector2 from, Vector2 to) =>
         Display.Xdotool(

@@ -7,7 +7,9 @@ namespace Tunnoks.Tests.Desktop;
 public sealed class WindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("tunnoks-window-").FullName;
-    private readonly VirtualDisplay _display = new();
+
+    // As on a desktop: the window manager minimises windows, and grabs their clicks to raise them.
+    private readonly VirtualDisplay _display = new(withWindowManager: true);
 
     private TestSetup SameFolder => new() { DataFolder = _folder, StartTime = TimeProvider.System.GetUtcNow() };
 
@@ -21,17 +23,22 @@ public sealed class WindowTests : IDisposable
     public void No_instant_click_is_lost_and_a_request_to_end_is_an_orderly_exit()
     {
         const int Clicks = 20;
+        const int ClicksApart = 3;
         TestGame.InMine(2, setup: SameFolder).Dispose();
         using var program = new RunningProgram(_display, _folder, "--debug");
         int Count(string happening) => program.Output.Count(line => line.Contains(happening));
         var floor = new Vector2(300, 600);
 
         program.WaitUntil(() => Count("pointer UP") > 0, attempt: () => program.Click(floor + new Vector2(90, 0)));
+        program.Activate();
         program.Click(floor, Clicks);
+        for (var i = 0; i < ClicksApart; i++)
+            program.Click(floor);
 
-        program.WaitUntil(() => Count("pointer UP <300,") == Clicks);
-        Assert.Equal(Clicks, Count("pointer DOWN <300,"));
+        const int All = Clicks + ClicksApart;
+        program.WaitUntil(() => Count("pointer UP <300,") >= All);
         Assert.Equal(0, program.WaitForExit("TERM"));
+        Assert.Equal((All, All), (Count("pointer DOWN <300,"), Count("pointer UP <300,")));
         Assert.Contains("Notifications: Send", program.ServiceCalls);
         Assert.Equal(0, Count("[Error]"));
         Assert.Equal(program.Output, File.ReadAllLines(Path.Combine(_folder, GameLog.FileName)));
@@ -78,8 +85,7 @@ public sealed class WindowTests : IDisposable
                 ]
                 .Long;
 
-        using var display = new VirtualDisplay(withWindowManager: true);
-        using var program = new RunningProgram(display, _folder);
+        using var program = new RunningProgram(_display, _folder);
         // A copy of the save is kept once the mine is running.
         program.WaitUntil(() => File.Exists(copy));
         var started = SavedAtSecond();
@@ -88,7 +94,7 @@ public sealed class WindowTests : IDisposable
 
         // The save is dated at the last step played, which is when the pause began.
         program.WaitUntil(() => SavedAtSecond() == PausedAtSecond());
-        program.WaitUntil(() => PausedAtSecond() is null, attempt: program.Restore);
+        program.WaitUntil(() => PausedAtSecond() is null, attempt: program.Activate);
         Assert.Equal(0, program.WaitForExit("TERM"));
         Assert.DoesNotContain(program.Output, line => line.Contains("[Error]"));
     }
