@@ -11,7 +11,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
-    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
 
     private readonly SDL_GLContextState* _context;
 
@@ -107,9 +106,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        // Under a window manager, the X input extension hands SDL many a click twice. The core events that take its
-        // place still carry the mouse, the wheel and a touch screen's presses.
-        SDL_SetHint(X11InputExtensionHint, "0");
         // Left to itself, SDL would settle for a window that nobody can see. Wayland comes last, because it does not
         // tell a window that it has been minimised.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
