@@ -6,12 +6,20 @@ namespace Tunnoks.Bench;
 public static class Headless
 {
     private const int WarmUpSteps = 300;
+
+    // Five minutes of play. The runtime compiles hot code a second time, optimised, only once it has run a while,
+    // and a player's game runs far longer than the measure does.
+    private const int CompilerWarmUpSteps = 5 * 60 * Time.StepsPerSecond;
     private const int MeasuredSteps = 3000;
     private const int Saves = 200;
     private static readonly TimeSpan _monthAway = TimeSpan.FromDays(30);
 
     public static void Measure(Report report)
     {
+        // In a mine of its own: after that long, most of the crowd would have run out of rocks within reach.
+        using (var warmUp = FullMine.Start())
+            warmUp.Step(CompilerWarmUpSteps);
+
         using (var game = FullMine.Start())
         {
             var (milliseconds, _) = StepCost(game);
@@ -47,8 +55,11 @@ public static class Headless
         return (watch.Elapsed.TotalMilliseconds / MeasuredSteps, (double)bytes / MeasuredSteps);
     }
 
+    // A game saves after most things a player does, so it is a warmed save that counts.
     private static double SaveCost(TestGame game)
     {
+        for (var i = 0; i < Saves; i++)
+            game.App.SavePlayer();
         var times = new List<double>();
         for (var i = 0; i < Saves; i++)
         {

@@ -7,12 +7,42 @@ namespace Tunnoks.Engine.Assets;
 /// <summary>A drawing in an SVG file, read when it is first needed and fitted into its rectangle.</summary>
 public sealed record SvgSprite(string FilePath) : Sprite
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> _drawings = [];
+    // Only the recorded drawing is kept: the parsed document behind it is many times its size.
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _drawings = [];
 
     /// <summary>Reads the file ahead of its first showing. Any thread may call this.</summary>
     public SKPicture Load() =>
-        _drawings.GetOrAdd(FilePath, static path => new(() => SKSvg.CreateFromFile(path))).Value.Picture
+        _drawings
+            .GetOrAdd(Path.GetFullPath(FilePath), static path => new(() => SKSvg.CreateFromFile(path).Picture))
+            .Value
         ?? throw new InvalidDataException($"{FilePath} holds no drawing.");
+
+    /// <summary>
+    /// Reads every drawing in the folder and below it on a worker thread, so that a screen opened for the first time
+    /// need not stop to read its files.
+    /// </summary>
+    public static void ReadAhead(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        var paths = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var path in paths)
+            {
+                // A damaged file is left to fail where it is shown, which names it in the log; here, it must not take
+                // the game down with it.
+                try
+                {
+                    new SvgSprite(path).Load();
+                }
+                catch (Exception)
+                {
+                    continue;
+                }
+            }
+        });
+    }
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

@@ -9,6 +9,9 @@ public sealed class Camera : Node
     // Nothing further than this from the middle of the view, towards the eye or away, is drawn.
     private const float Reach = 60;
 
+    private Quaternion _orientation;
+    private (float Pitch, float Yaw) _orientedBy = (float.NaN, float.NaN);
+
     /// <summary>Degrees below the horizon.</summary>
     public float Pitch { get; set; } = 50;
 
@@ -40,7 +43,16 @@ public sealed class Camera : Node
         * Matrix4x4.CreateScale(2 / ViewWidth, 2 / ViewHeight, 1 / Reach);
 
     /// <summary>Turns +z to where the camera looks.</summary>
-    public Quaternion Orientation => Rotations.FromAngles(new(Pitch, Yaw, 0));
+    public Quaternion Orientation
+    {
+        get
+        {
+            // Every label that follows something in the world asks for it every step.
+            if (_orientedBy != (Pitch, Yaw))
+                (_orientation, _orientedBy) = (Rotations.FromAngles(new(Pitch, Yaw, 0)), (Pitch, Yaw));
+            return _orientation;
+        }
+    }
 
     private Vector2 Resolution => Target?.Size ?? Screen.Size;
 

@@ -16,6 +16,7 @@ public abstract class Behaviour
 
     internal bool HasStarted { get; private set; }
     internal int UpdateSlot { get; set; } = -1;
+    internal int LateUpdateSlot { get; set; } = -1;
 
     /// <summary>Runs the steps up to their first wait now, and the rest until they end or this is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Stage.Current.Scheduler.Start(steps, this);

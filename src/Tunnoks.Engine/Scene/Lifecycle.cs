@@ -2,33 +2,51 @@ using System.Reflection;
 
 namespace Tunnoks.Engine.Scene;
 
-/// <summary>Calls the start, update and destruction hooks. Only those that override a step are ever stepped.</summary>
+/// <summary>
+/// Calls the start, update and destruction hooks. Each step is called only on those that override it, since a crowded
+/// mine holds thousands of behaviours and most of them override one step or none.
+/// </summary>
 internal sealed class Lifecycle
 {
-    private static readonly Dictionary<Type, bool> _stepsByType = [];
+    private static readonly Dictionary<Type, (bool Updates, bool LateUpdates)> _stepsByType = [];
 
     private readonly Queue<Behaviour> _unstarted = [];
     private readonly Queue<Behaviour> _destroyed = [];
-    private readonly List<Behaviour?> _stepping = [];
+    private readonly List<Behaviour?> _updating = [];
+    private readonly List<Behaviour?> _lateUpdating = [];
     private bool _hasGaps;
 
     public void Add(Behaviour behaviour)
     {
         if (!behaviour.HasStarted)
             _unstarted.Enqueue(behaviour);
-        if (!HasSteps(behaviour.GetType()))
-            return;
-        behaviour.UpdateSlot = _stepping.Count;
-        _stepping.Add(behaviour);
+        var (updates, lateUpdates) = StepsOf(behaviour.GetType());
+        if (updates)
+        {
+            behaviour.UpdateSlot = _updating.Count;
+            _updating.Add(behaviour);
+        }
+        if (lateUpdates)
+        {
+            behaviour.LateUpdateSlot = _lateUpdating.Count;
+            _lateUpdating.Add(behaviour);
+        }
     }
 
     public void Remove(Behaviour behaviour)
     {
-        if (behaviour.UpdateSlot < 0)
-            return;
-        _stepping[behaviour.UpdateSlot] = null;
-        behaviour.UpdateSlot = -1;
-        _hasGaps = true;
+        if (behaviour.UpdateSlot >= 0)
+        {
+            _updating[behaviour.UpdateSlot] = null;
+            behaviour.UpdateSlot = -1;
+            _hasGaps = true;
+        }
+        if (behaviour.LateUpdateSlot >= 0)
+        {
+            _lateUpdating[behaviour.LateUpdateSlot] = null;
+            behaviour.LateUpdateSlot = -1;
+            _hasGaps = true;
+        }
     }
 
     public void Bury(Behaviour behaviour) => _destroyed.Enqueue(behaviour);
@@ -39,9 +57,9 @@ internal sealed class Lifecycle
             Log.Guard(behaviour, static newcomer => newcomer.Start());
     }
 
-    public void Update() => StepAll(late: false);
+    public void Update() => StepAll(_updating, late: false);
 
-    public void LateUpdate() => StepAll(late: true);
+    public void LateUpdate() => StepAll(_lateUpdating, late: true);
 
     public void FinishDestruction()
     {
@@ -54,12 +72,12 @@ internal sealed class Lifecycle
             CloseGaps();
     }
 
-    private void StepAll(bool late)
+    private void StepAll(List<Behaviour?> stepping, bool late)
     {
         StartNewcomers();
-        for (int i = 0, count = _stepping.Count; i < count; i++)
+        for (int i = 0, count = stepping.Count; i < count; i++)
         {
-            if (_stepping[i] is not { Enabled: true } behaviour)
+            if (stepping[i] is not { Enabled: true } behaviour)
                 continue;
             try
             {
@@ -77,20 +95,23 @@ internal sealed class Lifecycle
 
     private void CloseGaps()
     {
-        _stepping.RemoveAll(static behaviour => behaviour is null);
-        for (var i = 0; i < _stepping.Count; i++)
-            _stepping[i]?.UpdateSlot = i;
+        _updating.RemoveAll(static behaviour => behaviour is null);
+        for (var i = 0; i < _updating.Count; i++)
+            _updating[i]?.UpdateSlot = i;
+        _lateUpdating.RemoveAll(static behaviour => behaviour is null);
+        for (var i = 0; i < _lateUpdating.Count; i++)
+            _lateUpdating[i]?.LateUpdateSlot = i;
         _hasGaps = false;
     }
 
-    private static bool HasSteps(Type type)
+    private static (bool Updates, bool LateUpdates) StepsOf(Type type)
     {
-        if (!_stepsByType.TryGetValue(type, out var hasSteps))
+        if (!_stepsByType.TryGetValue(type, out var steps))
         {
-            hasSteps = Overrides(type, nameof(Behaviour.Update)) || Overrides(type, nameof(Behaviour.LateUpdate));
-            _stepsByType[type] = hasSteps;
+            steps = (Overrides(type, nameof(Behaviour.Update)), Overrides(type, nameof(Behaviour.LateUpdate)));
+            _stepsByType[type] = steps;
         }
-        return hasSteps;
+        return steps;
     }
 
     private static bool Overrides(Type type, string hook) =>

@@ -46,6 +46,10 @@ public sealed partial class MapController(
 
     private MineNavigator MineNavigator => mineNavigator.Value;
 
+    // While time away is paid, rock after rock may break; the map is saved once, when all of that time has passed.
+    private bool _isApplyingTime;
+    private bool _isSaveDue;
+
     /// <summary>Once for the scene, before the first map is loaded.</summary>
     public void Init()
     {
@@ -97,7 +101,15 @@ public sealed partial class MapController(
 
     public void LoadNewMap() => MineNavigator.LoadNextMap();
 
-    public void SaveMap() => MineNavigator.SaveGame();
+    public void SaveMap()
+    {
+        if (_isApplyingTime)
+        {
+            _isSaveDue = true;
+            return;
+        }
+        MineNavigator.SaveGame();
+    }
 
     public void ShakeScreen() => cameraController.ShakeScreen();
 
@@ -162,8 +174,22 @@ public sealed partial class MapController(
     public BigInteger ApplyTimeInSeconds(double seconds, long startTime)
     {
         var income = BigInteger.Zero;
-        foreach (var mineObject in tunnoksCellMap.MineObjects.ToArray())
-            income += ApplyTimeToMineObject(mineObject, Math.Max(0, seconds), startTime);
+        var isNested = _isApplyingTime;
+        _isApplyingTime = true;
+        try
+        {
+            foreach (var mineObject in tunnoksCellMap.MineObjects.ToArray())
+                income += ApplyTimeToMineObject(mineObject, Math.Max(0, seconds), startTime);
+        }
+        finally
+        {
+            _isApplyingTime = isNested;
+        }
+        if (!isNested && _isSaveDue)
+        {
+            _isSaveDue = false;
+            SaveMap();
+        }
         return income;
     }
 

@@ -80,6 +80,17 @@ public sealed class DiggingTests
         Assert.InRange(40 - mine.HitPoints(1, 1), 15, 19);
     }
 
+    [Fact]
+    public void Rocks_dug_off_in_time_away_stay_dug_after_a_crash()
+    {
+        using var mine = new SketchedMine("r1r");
+
+        mine.Map.ApplyTimeInSeconds(25, UnixTime.CurrentLocal);
+        mine.Game.CrashAndRestart();
+
+        mine.AssertShows("g1g");
+    }
+
     [Theory]
     [InlineData(-5, "r1r", 0)]
     [InlineData(10, "g1r", 2)]

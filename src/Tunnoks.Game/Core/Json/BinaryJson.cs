@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Tunnoks.Game.Core;
@@ -8,19 +9,20 @@ public static class BinaryJson
     // Far deeper than any save, and far short of overflowing the stack on a damaged one.
     private const int MaxDepth = 64;
 
-    // Kept from save to save: growing one anew leaves several times the file's size in garbage.
-    private static readonly MemoryStream _buffer = new();
     private static readonly UTF8Encoding _strictUtf8 = new(
         encoderShouldEmitUTF8Identifier: false,
         throwOnInvalidBytes: true
     );
 
+    // Kept from save to save: growing one anew leaves several times the file's size in garbage.
+    private static byte[] _buffer = new byte[64 * 1024];
+    private static int _length;
+
     public static byte[] Encode(Json root)
     {
-        _buffer.SetLength(0);
-        using var writer = new BinaryWriter(_buffer, _strictUtf8, leaveOpen: true);
-        Write(writer, root);
-        return _buffer.ToArray();
+        _length = 0;
+        Write(root);
+        return _buffer.AsSpan(0, _length).ToArray();
     }
 
     /// <summary>Reads one root node. Bytes after it are ignored: older versions left such tails behind.</summary>
@@ -30,34 +32,63 @@ public static class BinaryJson
         return Read(reader, depth: 0);
     }
 
-    private static void Write(BinaryWriter writer, Json node)
+    // Laid out as a little-endian binary writer lays them out: counts as four bytes, texts behind their length in
+    // seven-bit groups, numbers as eight-byte doubles.
+    private static void Write(Json node)
     {
-        writer.Write((byte)(node.Exists ? node.Kind : JsonKind.Null));
+        WriteByte((byte)(node.Exists ? node.Kind : JsonKind.Null));
         switch (node.Kind)
         {
             case JsonKind.Array:
-                writer.Write(node.Count);
-                foreach (var item in node.Items)
-                    Write(writer, item);
+                var items = node.Items;
+                BinaryPrimitives.WriteInt32LittleEndian(Reserve(sizeof(int)), items.Count);
+                for (var i = 0; i < items.Count; i++)
+                    Write(items[i]);
                 break;
-            case JsonKind.Object:
-                writer.Write(node.Count);
-                foreach (var (key, value) in node.Pairs)
+            case JsonKind.Object when node.Fields is { } fields:
+                BinaryPrimitives.WriteInt32LittleEndian(Reserve(sizeof(int)), fields.Count);
+                foreach (var (key, value) in fields)
                 {
-                    writer.Write(key);
-                    Write(writer, value);
+                    WriteText(key);
+                    Write(value);
                 }
                 break;
             case JsonKind.String:
-                writer.Write(node.Text);
+                WriteText(node.Text);
                 break;
             case JsonKind.Number:
-                writer.Write(node.Double);
+                BinaryPrimitives.WriteDoubleLittleEndian(Reserve(sizeof(double)), node.Double);
                 break;
             case JsonKind.Boolean:
-                writer.Write(node.Bool);
+                WriteByte(node.Bool ? (byte)1 : (byte)0);
                 break;
         }
+    }
+
+    private static void WriteText(string text)
+    {
+        var size = _strictUtf8.GetByteCount(text);
+        for (var rest = (uint)size; ; rest >>= 7)
+        {
+            if (rest < 0x80)
+            {
+                WriteByte((byte)rest);
+                break;
+            }
+            WriteByte((byte)(rest | 0x80));
+        }
+        _strictUtf8.GetBytes(text, Reserve(size));
+    }
+
+    private static void WriteByte(byte value) => Reserve(1)[0] = value;
+
+    private static Span<byte> Reserve(int size)
+    {
+        if (_length + size > _buffer.Length)
+            Array.Resize(ref _buffer, Math.Max(_buffer.Length * 2, _length + size));
+        var span = _buffer.AsSpan(_length, size);
+        _length += size;
+        return span;
     }
 
     private static Json Read(BinaryReader reader, int depth)

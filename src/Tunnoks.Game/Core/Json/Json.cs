@@ -73,7 +73,7 @@ public sealed partial class Json
 
     public DateTime DateTime => DateTime.TryParse(Text, Invariant, out var time) ? time : default;
 
-    private OrderedDictionary<string, Json>? Fields => _value as OrderedDictionary<string, Json>;
+    internal OrderedDictionary<string, Json>? Fields => _value as OrderedDictionary<string, Json>;
 
     private List<Json>? Elements => _value as List<Json>;
 

@@ -69,7 +69,8 @@ public sealed class TunnokRig : Node
         if (FindInParents<Camera>() is not null)
             return;
 
-        var pose = IsWorking ? WorkingPose(Vector3.Transform(Vector3.UnitZ, Rotation)) : _restingPose;
+        var rotation = Rotation;
+        var pose = IsWorking ? WorkingPose(Vector3.Transform(Vector3.UnitZ, rotation)) : _restingPose;
         var shown = Vector3.Lerp(_pose ?? pose, pose, Math.Min(1, TurnsPerSecond * Time.Delta));
         _pose = shown;
         var (bodyTurn, headTurn, sidestep) = (shown.X, shown.Y, shown.Z);
@@ -77,7 +78,7 @@ public sealed class TunnokRig : Node
         // Mirrored when it faces left, it always has its tool on the player's side.
         _stance.LocalScale = new Vector3(bodyTurn > FacingPlayer + 30 ? -1 : 1, 1, 1) * Stature;
         _stance.Rotation = _lean * Rotations.FromAngles(new(0, bodyTurn, 0));
-        _stance.LocalPosition = Vector3.Transform(_footing with { X = sidestep }, Quaternion.Inverse(Rotation));
+        _stance.LocalPosition = Vector3.Transform(_footing with { X = sidestep }, Quaternion.Inverse(rotation));
         _neck.LocalAngles = new(0, headTurn, 0);
     }
 
