@@ -39,6 +39,22 @@ public sealed class LayoutTests
         Assert.InRange(label.TextSize.X, 200, 330);
     }
 
+    [Fact]
+    public void A_wrapping_label_shares_its_words_evenly_between_its_lines()
+    {
+        var label = new Label(_style, "Get every ad reward at once, without watching.") { Wraps = true }.Across(
+            Anchor.Center
+        );
+        var column = new Column { label }.Sized(10_000, 0);
+        var (oneLine, lineHeight) = (label.TextSize.X, column.Height);
+
+        // A hair too narrow for one line: filling the first line would leave the last word alone on the second.
+        column.Size = new(oneLine * 0.95f, 0);
+
+        Assert.Equal(2 * lineHeight, column.Height, precision: 2);
+        Assert.InRange(label.TextSize.X, oneLine * 0.45f, oneLine * 0.65f);
+    }
+
     [Theory]
     [InlineData(400, false)]
     [InlineData(230, false)]

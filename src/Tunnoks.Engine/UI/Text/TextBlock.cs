@@ -8,13 +8,38 @@ internal sealed record TextBlock(string Lines, float FontSize, TextStyle Style, 
 {
     private const float OutlineShare = 0.11f;
     private const float DropShare = 0.055f;
+    private const float BalanceTolerance = 0.01f;
 
     public Vector2 Size { get; } = Measure(Lines, HasColorTags) * FontSize;
 
     public override float Bleed => FontSize * 0.25f;
 
-    /// <summary>Breaks the text at spaces so that no line is wider than so many times the font size.</summary>
+    /// <summary>
+    /// Breaks the text at spaces so that no line is wider than so many times the font size, into as few lines as that
+    /// allows and with those lines as even as it can, so that no word is left alone at the end.
+    /// </summary>
     public static string Wrap(string text, float width, bool hasColorTags)
+    {
+        var greedy = WrapGreedily(text, width, hasColorTags);
+        var lineCount = greedy.Count('\n');
+        if (lineCount == text.Count('\n'))
+            return greedy;
+
+        // The narrowest room that still takes no more lines, to a hundredth of the font size.
+        var (narrow, wide, best) = (0f, Measure(greedy, hasColorTags).X, greedy);
+        while (wide - narrow > BalanceTolerance)
+        {
+            var middle = (narrow + wide) / 2;
+            var lines = WrapGreedily(text, middle, hasColorTags);
+            if (lines.Count('\n') == lineCount && Measure(lines, hasColorTags).X <= middle)
+                (wide, best) = (middle, lines);
+            else
+                narrow = middle;
+        }
+        return best;
+    }
+
+    private static string WrapGreedily(string text, float width, bool hasColorTags)
     {
         var characters = text.ToCharArray();
         var (lineStart, lastSpace) = (0, -1);

@@ -42,7 +42,7 @@ public sealed class DoubleIncomePanel : NotificationPanel
         var isRunning = remainingTime > TimeSpan.Zero;
         var added = MostTime - remainingTime < TimePerAd ? MostTime - remainingTime : TimePerAd;
         var claim = isRunning
-            ? Localization.Format("DobleIncomeAdd", added.GetPastTimeText())
+            ? Localization.Format("DobleIncomeAdd", added.GetPastTimeTextWithoutZeroSeconds().TrimEnd())
             : Localization.GetTranslation("DobleIncomeWatch");
 
         ClaimButton.Active = canWatchAd;

@@ -150,6 +150,9 @@ public class MineObject : Node, IPointerUpDownHandler
 
     public virtual void SetMineObjectLocked(bool isAvailable) { }
 
+    /// <summary>False while the object cannot be clicked yet, as a barrel still flying to its cell.</summary>
+    public bool IsClickEnabled => _isClickEnabled;
+
     public void SetClickEnabled(bool isEnabled) => _isClickEnabled = isEnabled;
 
     public void SetChildMineObjectActive(MineObjectType type, bool isActive) =>

@@ -3,7 +3,8 @@ namespace Tunnoks.Game.Tutorial;
 /// <summary>The guide and his speech box. Each show, hide and move cancels the one before it.</summary>
 public sealed class DialogBox : UiNode
 {
-    private const float TopPoint = 620;
+    // Low enough that his hat clears the mine's sign in the top left corner.
+    private const float TopPoint = 540;
     private const float MiddlePoint = 0;
     private const float BottomPoint = -560;
     private const float FadeDuration = 0.25f;

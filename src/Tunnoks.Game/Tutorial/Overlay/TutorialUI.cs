@@ -20,6 +20,7 @@ public sealed class TutorialUI : UiNode
     private readonly HandView _hand;
     private Node? _target;
     private Vector3 _offset;
+    private bool _isAwaitingLanding;
 
     public TutorialUI(CameraController cameraController)
     {
@@ -56,8 +57,8 @@ public sealed class TutorialUI : UiNode
         _hand.SortOrder = tutorialHand.IsWorldSpace ? DrawOrder.WorldHand : DrawOrder.TutorialHand;
         tutorialHand.Init(_hand.Glove, _hand.OpenFinger, _hand.PressedFinger);
         tutorialHand.StartAnimation();
-        FollowTarget();
         FadeHand(1);
+        FollowTarget();
     }
 
     public void HideTutorialHand()
@@ -117,6 +118,17 @@ public sealed class TutorialUI : UiNode
     {
         if (!_target.IsAlive() || ActiveHand is null)
             return;
+
+        // A barrel in flight holds its cell already: the hand shows there once the barrel has landed on it.
+        var isInFlight = _target.FindInParents<MineObject>() is { IsClickEnabled: false };
+        if (isInFlight)
+        {
+            _hand.KillTweens();
+            _hand.Opacity = 0;
+        }
+        else if (_isAwaitingLanding)
+            FadeHand(1);
+        _isAwaitingLanding = isInFlight;
 
         var middle = _target is UiNode control ? new Vector3(control.WorldRect.Center, 0) : _target.Position;
         _hand.AnchoredPosition =

@@ -29,7 +29,7 @@ public sealed class UpgradeForgeScript(string name) : GScript(name, 3)
         GiveUpWhen(() => !World.HasGold(World.ForgeUpgradePrice));
         ShowClickHandOnWorldButton(
             () => controls?.UpgradeAutoShaftButtonTransform,
-            () => controls?.UpgradeAutoShaftButton
+            () => controls?.UpgradeAutoShaftButton?.Button
         );
         SayAtTop("UpgradeTheForgeToEarnMoreGold");
         AllowOnly(controls?.UpgradeAutoShaftButton);

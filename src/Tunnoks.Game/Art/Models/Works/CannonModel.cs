@@ -6,7 +6,8 @@ public sealed class CannonModel : Node
     public const string FireTrigger = "Fire";
     public const float FireSeconds = 0.45f;
 
-    private const float Lean = 36;
+    // Steep enough that the muzzle hangs over the tower rather than over the cell behind it.
+    private const float Lean = 24;
 
     public CannonModel(CannonLook look)
     {

@@ -7,6 +7,8 @@ public sealed class ForgeModel : Node
 {
     private const float StrokeSeconds = 1.5f;
     private const float Blow = 0.72f;
+    private const float CannonScale = 0.85f;
+    private const float CannonDepth = 0.05f;
 
     private static readonly ParticleStyle Smoke = new(ParticleShape.Puff)
     {
@@ -89,11 +91,20 @@ public sealed class ForgeModel : Node
                     .At(Blow, sparks.Play)
             );
 
+        // Small enough that a barrel landing on the cell behind a cannon still shows over it.
         FreeCannon = Add(
-            new CannonModel(CannonLook.Free) { LocalPosition = new(1.8f, ForgeMeshes.FloorHeight, 0.12f) }
+            new CannonModel(CannonLook.Free)
+            {
+                LocalPosition = new(1.8f, ForgeMeshes.FloorHeight, CannonDepth),
+                LocalScale = new(CannonScale),
+            }
         );
         MysteryCannon = Add(
-            new CannonModel(CannonLook.Mystery) { LocalPosition = new(-1.8f, ForgeMeshes.FloorHeight, 0.12f) }
+            new CannonModel(CannonLook.Mystery)
+            {
+                LocalPosition = new(-1.8f, ForgeMeshes.FloorHeight, CannonDepth),
+                LocalScale = new(CannonScale),
+            }
         );
     }
 
