@@ -89,6 +89,20 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_long_path_in_the_log_wraps_rather_than_running_off_the_edge()
+    {
+        var log = _game.Get<UILogStrategy>();
+        _game.Click(Menu.DisplayLogsButton);
+        var path = "/home/player/.local/share/" + string.Concat(Enumerable.Repeat("a_long_folder_name/", 8)) + "a.json";
+
+        Log.Info(path);
+        _game.Step();
+
+        Assert.False(log.FindAll<Label>().Single().Overflows);
+        Assert.Equal(path, log.Text.Replace("\n", "").Trim());
+    }
+
+    [Fact]
     public void With_everything_unfolded_each_button_can_be_reached_and_the_menu_returns_after_a_reload()
     {
         foreach (var fold in (Button[])[Menu.SelectLevelButton, Menu.AddResourcesButton, Menu.SpawnTunnokButton])

@@ -1,9 +1,14 @@
+using System.Text;
+
 namespace Tunnoks.Game.DevTools;
 
 /// <summary>Shows the latest log messages over the game. While hidden it hears nothing, but keeps what it has.</summary>
 public sealed class UILogStrategy : UiNode, ILogStrategy
 {
     private const int MessagesCount = 10;
+
+    // About as many of the log's smallest letters as one line holds.
+    private const int LongestWord = 50;
 
     private readonly Queue<string> _messages = [];
     private readonly Column _plate;
@@ -29,15 +34,9 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
 
     public void SetUILogsActive(bool enabled) => Active = enabled;
 
-    public void Log(string message)
-    {
-        if (_messages.Count == MessagesCount)
-            _messages.Dequeue();
-        _messages.Enqueue(message);
-        Refresh();
-    }
+    public void Log(string message) => Add(BreakLongWords(message));
 
-    public void LogError(string message) => Log($"<color=\"red\">{message}</color>");
+    public void LogError(string message) => Add($"<color=\"red\">{BreakLongWords(message)}</color>");
 
     public void ClearLogs()
     {
@@ -51,6 +50,32 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
 
     // The logger outlives the scene, and must not go on writing to a log that is gone.
     protected override void OnDestroy() => CustomLogger.SetLogStrategy(new DebugLogStrategy());
+
+    private void Add(string line)
+    {
+        if (_messages.Count == MessagesCount)
+            _messages.Dequeue();
+        _messages.Enqueue(line);
+        Refresh();
+    }
+
+    // A path or a stack frame has no space to wrap at, and would run off the edge.
+    private static string BreakLongWords(string message)
+    {
+        var broken = new StringBuilder(message.Length);
+        var wordLength = 0;
+        foreach (var character in message)
+        {
+            wordLength = character is ' ' or '\n' ? 0 : wordLength + 1;
+            if (wordLength > LongestWord)
+            {
+                broken.Append('\n');
+                wordLength = 1;
+            }
+            broken.Append(character);
+        }
+        return broken.ToString();
+    }
 
     private void Refresh()
     {

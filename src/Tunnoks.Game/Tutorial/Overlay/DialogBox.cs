@@ -4,7 +4,7 @@ namespace Tunnoks.Game.Tutorial;
 public sealed class DialogBox : UiNode
 {
     // Low enough that his hat clears the mine's sign in the top left corner.
-    private const float TopPoint = 540;
+    private const float TopPoint = 515;
     private const float MiddlePoint = 0;
     private const float BottomPoint = -560;
     private const float FadeDuration = 0.25f;
