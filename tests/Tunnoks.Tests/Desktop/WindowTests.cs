@@ -45,6 +45,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void Clicks_that_come_apart_arrive_once_each_although_the_window_manager_replays_them()
+    {
+        const int Clicks = 8;
+        TestGame.InMine(2, setup: SameFolder).Dispose();
+        using var program = new RunningProgram(_display, _folder, "--debug");
+        int Count(string happening) => program.Output.Count(line => line.Contains(happening));
+        var floor = new Vector2(300, 600);
+
+        program.WaitUntil(() => Count("pointer UP") > 0, attempt: () => program.Click(floor + new Vector2(90, 0)));
+        for (var click = 0; click < Clicks; click++)
+        {
+            program.Click(floor);
+            Thread.Sleep(300);
+        }
+
+        Assert.Equal(0, program.WaitForExit("TERM"));
+        Assert.Equal((Clicks, Clicks), (Count("pointer DOWN <300,"), Count("pointer UP <300,")));
+    }
+
+    [WindowFact]
     public void The_first_lessons_played_with_the_mouse_are_in_the_save()
     {
         var gestures = RehearseLessons(count: 4);
