@@ -4,7 +4,6 @@ namespace Tunnoks.Tests.Tutorial;
 public sealed class HandPlacementTests
 {
     private const int OpenBarrel = 2;
-    private const int CollectEnoughCoins = 10;
     private const int UpgradeForge = 11;
 
     [Fact]
@@ -29,12 +28,7 @@ public sealed class HandPlacementTests
     [Fact]
     public void The_hand_on_the_forges_upgrade_button_presses_it_beside_the_price()
     {
-        using var game = TutorialPlay.Resume(
-            1,
-            CollectEnoughCoins,
-            player => player.PlayerResources.AddResources(ResourceType.Golds, 5000)
-        );
-        game.Step(2);
+        using var game = TutorialPlay.AtForgeLessonWithGold();
         Assert.Equal(UpgradeForge, game.ScriptIndex);
         game.Play(0.5);
 

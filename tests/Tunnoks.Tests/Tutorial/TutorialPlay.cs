@@ -22,6 +22,19 @@ internal static class TutorialPlay
             }
         );
 
+    /// <summary>At the forge's lesson, with gold for more upgrades than it asks for.</summary>
+    public static TestGame AtForgeLessonWithGold()
+    {
+        const int CollectEnoughCoins = 10;
+        var game = Resume(
+            1,
+            CollectEnoughCoins,
+            player => player.PlayerResources.AddResources(ResourceType.Golds, 5000)
+        );
+        game.Step(2);
+        return game;
+    }
+
     extension(TestGame game)
     {
         public TutorialUI Overlay => game.UI.TutorialUI;

@@ -143,13 +143,7 @@ public sealed class WayOutTests
     [Fact]
     public void Gold_that_is_already_there_starts_the_forge_lesson_at_once_and_an_upgraded_forge_ends_it()
     {
-        using var game = TutorialPlay.Resume(
-            1,
-            CollectEnoughCoins,
-            player => player.PlayerResources.AddResources(ResourceType.Golds, 5000)
-        );
-
-        game.Step(2);
+        using var game = TutorialPlay.AtForgeLessonWithGold();
         Assert.Equal(UpgradeForge, game.ScriptIndex);
 
         // Upgraded once already, the forge has nothing left to teach, however much gold there is.
