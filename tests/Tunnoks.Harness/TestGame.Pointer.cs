@@ -81,6 +81,22 @@ public sealed partial class TestGame
                 .Select(label => label.Text),
         ];
 
+    /// <summary>
+    /// The texts on screen whose letters are drawn smaller than this, after shrinking to fit and every scale above
+    /// them, with that size in screen units.
+    /// </summary>
+    public List<(string Text, float Size)> TextsSmallerThan(float smallest) =>
+        [
+            .. Stage
+                .Canvas.FindAll<Label>()
+                .Where(IsVisible)
+                .Select(label => (label.Text, Size: DrawnFontSize(label)))
+                .Where(text => text.Size < smallest - 0.5f),
+        ];
+
+    private static float DrawnFontSize(Label label) =>
+        label.FontSize * Vector3.TransformNormal(Vector3.UnitY, label.WorldMatrix).Length() / Canvas.WorldUnitsPerUnit;
+
     private static bool IsVisible(Label label) =>
         label is { IsActiveInTree: true, Enabled: true, Text: not "", ScreenRect.Width: > 0 }
         && label.ScreenRect.Overlaps(Screen.Bounds);

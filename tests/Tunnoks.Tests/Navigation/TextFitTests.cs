@@ -2,11 +2,17 @@ using Tunnoks.Tests.Rewards;
 
 namespace Tunnoks.Tests.Navigation;
 
-/// <summary>Russian runs about a third longer than English: every text of every screen still fits its box.</summary>
+/// <summary>
+/// Russian runs about a third longer than English: every text of every screen still fits its box, and none is drawn
+/// too small to read.
+/// </summary>
 public sealed class TextFitTests
 {
     // The longest amounts that the counters and prices are expected to show.
     private static readonly BigInteger Longest = BigInteger.Parse("888880000000000000");
+
+    // The smallest letters that read at a glance on a phone, in UI units.
+    private const float SmallestReadable = 30;
 
     // The screens that the ways-out table does not reach, or reaches in another state.
     private static readonly Dictionary<string, Action<TestGame>> MoreScreens = new()
@@ -25,6 +31,15 @@ public sealed class TextFitTests
             game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
             game.PressChest();
             game.PressChest();
+        },
+        ["loot summary"] = game =>
+        {
+            game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
+            while (game.UI.OpenChestUI.CardsOnGrid.Count == 0 && game.Mine.OpenChestNavigator.IsOpeningChest)
+            {
+                game.PressChest();
+                game.Play(1);
+            }
         },
         ["ad not ready"] = game =>
         {
@@ -45,7 +60,7 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_text_of_every_screen_fits_its_box(Language language)
+    public void Every_text_of_every_screen_fits_its_box_at_a_readable_size(Language language)
     {
         var overflows = new List<string>();
         foreach (var (screen, open) in WaysOutTests.Openers.Concat(MoreScreens))
@@ -60,7 +75,7 @@ public sealed class TextFitTests
         using (var game = TestGame.New(new() { Language = language }))
             overflows.AddRange(OverflowsOn(game, "tutorial", game => game.Play(2)));
 
-        Assert.True(overflows.Count == 0, $"Too long for their boxes:\n{string.Join('\n', overflows.Distinct())}");
+        Assert.True(overflows.Count == 0, $"Too long or too small:\n{string.Join('\n', overflows.Distinct())}");
     }
 
     private static void OpenDebugMenu(TestGame game)
@@ -73,6 +88,11 @@ public sealed class TextFitTests
     {
         open(game);
         game.Play(1);
-        return [.. game.OverflowingTexts().Select(text => $"{screen}: \"{text}\"")];
+        return
+        [
+            .. game.OverflowingTexts().Select(text => $"{screen}: \"{text}\" is too long for its box"),
+            .. game.TextsSmallerThan(SmallestReadable)
+                .Select(text => $"{screen}: \"{text.Text}\" is drawn at {text.Size:F1} units"),
+        ];
     }
 }

@@ -7,7 +7,7 @@ namespace Tunnoks.Engine.UI;
 public class Label(TextStyle style, string text = "") : Graphic
 {
     /// <summary>Smaller than this is too small to read.</summary>
-    public const float SmallestFontSize = 26;
+    public const float SmallestFontSize = 30;
 
     private const float ShrinkStep = 0.95f;
 
@@ -54,6 +54,9 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Block.Size;
+
+    /// <summary>The size of its letters once shrunk to fit, in its own units.</summary>
+    public float FontSize => Block.FontSize;
 
     /// <summary>Whether the text is larger than the rectangle, or wider than it may get, even at the smallest size.</summary>
     public bool Overflows => !Fits(Block, Rect.Size with { X = MathF.Min(Rect.Width, MaxWidth) });

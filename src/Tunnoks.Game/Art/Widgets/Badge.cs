@@ -9,7 +9,7 @@ public sealed class Badge : UiNode
     public Badge(ButtonStyle style, string text = "", float diameter = 58)
     {
         _diameter = diameter;
-        _label = new Label(TextStyles.Small with { Size = diameter * 0.58f }, text);
+        _label = new Label(TextStyles.Small with { Size = MathF.Max(Label.SmallestFontSize, diameter * 0.58f) }, text);
         Add(new Picture(Boxes.Chip(style)).Stretched());
         Add(_label);
         RebuildLayout();

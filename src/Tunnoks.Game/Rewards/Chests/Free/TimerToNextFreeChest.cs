@@ -14,13 +14,13 @@ public sealed class TimerToNextFreeChest : Picture
         : base(Boxes.Pill)
     {
         Size = new(width, 80);
-        var captionRoom = width - 290;
+        var captionRoom = width - 270;
         _timeLeftBlock = Add(
             new Row(Theme.SmallGap)
             {
                 new TextLocalization("NextFreeChestIn", TextStyles.Note) { MaxWidth = captionRoom },
                 new Picture(Icons.Clock, 50),
-                (TimeLeftText = new Label(TextStyles.Body) { Alignment = Anchor.Left }.Sized(190, 50)),
+                (TimeLeftText = new Label(TextStyles.Body) { Alignment = Anchor.Left }.Sized(170, 50)),
             }
         );
         _fullBlock = Add(
