@@ -8,9 +8,11 @@ public sealed class IncomeOffersTests
         using var game = TestGame.InMine(4);
         var (panel, doubleIncome) = (game.Hud.DoubleIncomePanel, game.Get<DoubleIncomeInfoService>());
         game.Click(game.Hud.WatchAdsButton);
+        Assert.Contains("0s", game.TextsOn(panel));
 
         game.WatchAd(panel.ClaimButton);
         Assert.Equal(TimeSpan.FromHours(3), doubleIncome.RemainingTime);
+        Assert.Contains("3h 0s", game.TextsOn(panel));
         game.SkipAhead(TimeSpan.FromHours(1.5));
         for (var ad = 0; ad < 4; ad++)
             game.WatchAd(panel.ClaimButton);

@@ -50,7 +50,8 @@ public sealed class DoubleIncomePanel : NotificationPanel
         ClaimButton.SetText(claim);
         _claimWithoutAd.Label.Text = claim;
         _message.Text = TextLocalization.Translate(isRunning ? "DobleIncomeMessage2" : "DobleIncomeMessage1");
-        _timeLeft.Label.Text = isRunning ? remainingTime.GetPastTimeText() : "";
+        // Before the first ad the bar is empty, and says so rather than showing nothing.
+        _timeLeft.Label.Text = (isRunning ? remainingTime : TimeSpan.Zero).GetPastTimeText();
         _timeLeft.Value = (float)(remainingTime / MostTime);
     }
 
