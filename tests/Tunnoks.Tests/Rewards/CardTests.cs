@@ -88,6 +88,28 @@ public sealed class CardTests
     }
 
     [Theory]
+    [InlineData(Forge, 1, "x1", "x2")] // Level 1 changes nothing yet, which for a multiplier is x1.
+    [InlineData(Forge, 2, "x2", "x5")]
+    [InlineData(Pickaxe, 1, "+0", "+25")]
+    public void The_card_dialog_shows_the_effect_before_and_after_at_every_level(
+        int id,
+        int level,
+        string before,
+        string after
+    )
+    {
+        using var game = TestGame.InMine(3, setup: Setup);
+        game.GiveCard(id, copies: 1, level);
+
+        game.ChooseCard(id);
+
+        Assert.Equal(
+            (before, after),
+            (game.CardDialog.CardEffectBeforeValueText, game.CardDialog.CardEffectAfterValueText)
+        );
+    }
+
+    [Theory]
     [InlineData(4, 100, 12, 0, 50)]
     [InlineData(13, 30, 5, 3, 0)]
     [InlineData(10, 49, 1, 0, 0)] // A quarter of a gem is still a gem.

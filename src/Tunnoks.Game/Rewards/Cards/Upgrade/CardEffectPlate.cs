@@ -34,7 +34,7 @@ public sealed class CardEffectPlate : Picture
     public void Show(float before, float after, UpgradeCardOperation operation, string symbol, bool showOnlySecondValue)
     {
         Arrow.Active = !showOnlySecondValue;
-        Before.Active = !showOnlySecondValue && before != 0;
+        Before.Active = !showOnlySecondValue;
         After.Active = after != 0;
         Before.Text = Before.Active ? CardEffectText.Format(before, after, operation, symbol) : "";
         After.Text = CardEffectText.Format(after, after, operation, symbol);

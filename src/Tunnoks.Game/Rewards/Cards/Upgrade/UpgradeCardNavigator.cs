@@ -122,13 +122,22 @@ public sealed partial class UpgradeCardNavigator(
         var after = cardsInfoProvider.GetCardEffectValue(record, record.Level + 1);
         var (operation, symbol) = (record.MetaData.UpgradeCardOperation, record.MetaData.Symbol);
 
-        // At the top there is no next value, and the row shows what the card gives now.
+        // At the top there is no next value, and the row shows what the card gives now. Below it, a card that gives
+        // nothing yet shows the value that changes nothing, so that every level reads as before and after.
         if (isMaxLevel)
             Dialog.SetUpgradeEffect(before: 0, after: before, operation, symbol, showOnlySecondValue: true);
         else
-            Dialog.SetUpgradeEffect(before, after, operation, symbol, showOnlySecondValue: before == 0 || after == 0);
+            Dialog.SetUpgradeEffect(
+                before == 0 ? NoEffect(operation) : before,
+                after,
+                operation,
+                symbol,
+                showOnlySecondValue: after == 0
+            );
         Dialog.SetIsMaxLevel(isMaxLevel);
     }
+
+    private static float NoEffect(UpgradeCardOperation operation) => operation == UpgradeCardOperation.Multiply ? 1 : 0;
 
     private ResourceIndicator[] PriceOfNextLevel(UpgradeCardData record)
     {
