@@ -75,7 +75,7 @@ public sealed class TextFitTests
         using (var game = TestGame.New(new() { Language = language }))
             overflows.AddRange(OverflowsOn(game, "tutorial", game => game.Play(2)));
 
-        Assert.True(overflows.Count == 0, $"Too long or too small:\n{string.Join('\n', overflows.Distinct())}");
+        Assert.True(overflows.Count == 0, $"Hard to read:\n{string.Join('\n', overflows.Distinct())}");
     }
 
     private static void OpenDebugMenu(TestGame game)
@@ -93,6 +93,10 @@ public sealed class TextFitTests
             .. game.OverflowingTexts().Select(text => $"{screen}: \"{text}\" is too long for its box"),
             .. game.TextsSmallerThan(SmallestReadable)
                 .Select(text => $"{screen}: \"{text.Text}\" is drawn at {text.Size:F1} units"),
+            .. game
+                .Stage.Canvas.FindAll<ProgressBar>()
+                .Where(bar => bar.IsActiveInTree && bar.Label.Style.OutlineWidth < ProgressBar.TextOutlineWidth)
+                .Select(bar => $"{screen}: the bar of \"{bar.Label.Text}\" has a thin outline"),
         ];
     }
 }

@@ -6,7 +6,6 @@ namespace Tunnoks.Engine.UI;
 internal sealed record TextBlock(string Lines, float FontSize, TextStyle Style, float Alignment, bool HasColorTags)
     : Sprite
 {
-    private const float OutlineShare = 0.11f;
     private const float DropShare = 0.055f;
     private const float BalanceTolerance = 0.01f;
 
@@ -69,7 +68,7 @@ internal sealed record TextBlock(string Lines, float FontSize, TextStyle Style, 
         {
             paint.Color = outline.ToSkia();
             paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = 2 * OutlineShare * FontSize;
+            paint.StrokeWidth = 2 * Style.OutlineWidth * FontSize;
             foreach (var (text, at, _) in runs)
             {
                 canvas.DrawText(text, at.X, at.Y, SKTextAlign.Left, font, paint);

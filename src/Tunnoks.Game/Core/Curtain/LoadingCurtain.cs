@@ -19,8 +19,9 @@ public sealed class LoadingCurtain : UiNode
         InputSwitch = TakesHits = true;
 
         Add(new TitlePicture());
-        _bar = Add(new ProgressBar(ButtonStyle.Upgrade, BarWidth, BarHeight).CenteredOn(Anchor.Bottom, y: 170));
-        _bar.Label.Style = TextStyles.Body;
+        _bar = Add(
+            new ProgressBar(ButtonStyle.Upgrade, BarWidth, BarHeight, TextStyles.Body).CenteredOn(Anchor.Bottom, y: 170)
+        );
         _rider = _bar.Add(new Picture(Icons.LoadingCart, 112).CenteredOn(Anchor.Left));
         Failure = Add(new StartFailurePanel());
         ShowProgress(0);

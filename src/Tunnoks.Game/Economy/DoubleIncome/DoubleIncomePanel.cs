@@ -17,13 +17,12 @@ public sealed class DoubleIncomePanel : NotificationPanel
         {
             new Showcase(new Picture(Icons.DoubleGold).Sized(560, 350)),
             (_message = DialogFrame.Paragraph()),
-            (_timeLeft = new ProgressBar(ButtonStyle.Upgrade, 700, 76)),
+            (_timeLeft = new ProgressBar(ButtonStyle.Upgrade, 700, 76, TextStyles.Body)),
             (ClaimButton = new WatchAdButton("DobleIncomeWatch").Sized(620, 140)),
             (_claimWithoutAd = new ActionButton("", ButtonStyle.Confirm, onClaimButtonClick.Raise).Sized(620, 140)),
             (MaximumButton = new ActionButton("DoubleIncomeFull", ButtonStyle.Disabled).Sized(620, 140)),
             (_disableAds = new ActionButton("DisableAdsButton", ButtonStyle.Quiet, onDisableButtonClick.Raise)),
         };
-        _timeLeft.Label.Style = TextStyles.Body;
         _timeLeft.Add(new Picture(Icons.Clock, 108).CenteredOn(Anchor.Left));
         _claimWithoutAd.Active = _disableAds.Active = MaximumButton.Active = false;
         ClaimButton.Button.onClick.Connect(onClaimButtonClick.Raise);

@@ -14,14 +14,13 @@ public sealed class Intermission : UiNode
     private readonly UiNode _cart = new();
     private readonly Picture _body = new Picture(Icons.RideCart, 600).At(Anchor.Bottom, y: 14);
     private readonly Picture[] _wheels = [Wheel(x: -130), Wheel(x: 130)];
-    private readonly ProgressBar _countdown = new(ButtonStyle.Upgrade, 820, 84);
+    private readonly ProgressBar _countdown = new(ButtonStyle.Upgrade, 820, 84, TextStyles.Body);
     private float _elapsed;
 
     public Intermission()
     {
         this.Stretched();
         (SortOrder, InputSwitch, TakesHits, ClipsChildren) = (DrawOrder.Ad, true, true, true);
-        _countdown.Label.Style = TextStyles.Body;
         SkipButton = new ActionButton("IntermissionSkip", ButtonStyle.Quiet, () => End(wasWatched: false)).Sized(
             620,
             120
