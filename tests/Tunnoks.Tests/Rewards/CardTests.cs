@@ -129,6 +129,23 @@ public sealed class CardTests
         Assert.Equal((100 - gemPrice, copiesLeft, potsLeft), ((int)game.Gems, card.CardsObtained, (int)game.Pots));
     }
 
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(9, true)]
+    public void An_upgrade_that_cannot_be_paid_looks_disabled_yet_its_click_still_works(int copies, bool looksDisabled)
+    {
+        using var game = TestGame.InMine(3, gems: 100, pots: 130, setup: Setup);
+        var card = game.GiveCard(Forge, copies);
+        game.ChooseCard(Forge);
+        var button = game.CardDialog.UpgradeCardButton;
+        Assert.Equal(looksDisabled, button.ShownStyle == ButtonStyle.Disabled);
+
+        game.Click(button);
+
+        // Paid, the card goes up; short, the gems are offered for the missing copy.
+        Assert.Equal((looksDisabled ? 1 : 2, looksDisabled), (card.Level, game.Shop.NotEnoughResourcePanel.IsShown));
+    }
+
     [Fact]
     public void Too_few_gems_for_the_missing_part_lead_to_the_gems_of_the_shop()
     {

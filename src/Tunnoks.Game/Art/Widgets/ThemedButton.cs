@@ -41,6 +41,20 @@ public class ThemedButton : Button
         }
     }
 
+    /// <summary>Greys it while it still takes clicks: a price that can't be paid, but whose click offers a way.</summary>
+    public bool LooksDisabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>The style it is drawn in just now.</summary>
+    public ButtonStyle ShownStyle => _shown.Style ?? Style;
+
     /// <summary>The top of the button, inside the outline and above the lip.</summary>
     public UiNode Face { get; }
 
@@ -52,7 +66,7 @@ public class ThemedButton : Button
 
     private void Refresh()
     {
-        var style = Interactable ? Style : ButtonStyle.Disabled;
+        var style = Interactable && !LooksDisabled ? Style : ButtonStyle.Disabled;
         if (ReferenceEquals(style, _shown.Style) && _isPressed == _shown.IsPressed)
             return;
         _shown = (style, _isPressed);

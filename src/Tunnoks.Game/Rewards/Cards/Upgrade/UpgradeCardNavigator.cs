@@ -117,6 +117,7 @@ public sealed partial class UpgradeCardNavigator(
     {
         var isMaxLevel = record is { CardsToUpgrade: 0, Level: > 1 };
         Dialog.SetUpgradePrice(isOwned && !isMaxLevel ? PriceOfNextLevel(record) : []);
+        Dialog.SetUpgradeAffordable(isOwned && cardsInfoProvider.CanAffordNextLevel(record));
 
         var before = cardsInfoProvider.GetCardEffectValue(record, record.Level);
         var after = cardsInfoProvider.GetCardEffectValue(record, record.Level + 1);

@@ -112,6 +112,9 @@ public class UpgradeCardPanel : RootUIPanel
 
     public void DestroyPriceIndicators() => UpgradeCardButton.ClearPrice();
 
+    /// <summary>Greys the upgrade button as Hire is greyed; its click still offers to make up what is missing.</summary>
+    public void SetUpgradeAffordable(bool isAffordable) => UpgradeCardButton.LooksDisabled = !isAffordable;
+
     public void SetUpgradeEffect(
         float before,
         float after,
