@@ -39,6 +39,15 @@ public sealed class Canvas : UiNode
         return top.Node;
     }
 
+    /// <summary>The topmost node at a screen point as if every input switch were on.</summary>
+    internal UiNode? HitTestIgnoringSwitches(Vector2 screenPoint)
+    {
+        (UiNode? Node, int Order) top = (null, int.MinValue);
+        if (Screen.Bounds.Contains(screenPoint))
+            FindTop(this, ScreenToWorld(screenPoint), order: 0, isInputOn: true, ref top, ignoresSwitches: true);
+        return top.Node;
+    }
+
     internal void Dispatch(Pointer pointer) => _input.Dispatch(this, pointer);
 
     internal void Reset()
@@ -53,13 +62,14 @@ public sealed class Canvas : UiNode
         Vector3 point,
         int order,
         bool isInputOn,
-        ref (UiNode? Node, int Order) top
+        ref (UiNode? Node, int Order) top,
+        bool ignoresSwitches = false
     )
     {
         if (!node.Active || !node.BlocksHits)
             return;
         order = node.SortOrder ?? order;
-        isInputOn = node.InputSwitch ?? isInputOn;
+        isInputOn = ignoresSwitches || (node.InputSwitch ?? isInputOn);
 
         if (node.TakesHits && isInputOn && order >= top.Order && node.Contains(point))
             top = (node, order);
@@ -68,7 +78,7 @@ public sealed class Canvas : UiNode
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is UiNode child)
-                FindTop(child, point, order, isInputOn, ref top);
+                FindTop(child, point, order, isInputOn, ref top, ignoresSwitches);
         }
     }
 }

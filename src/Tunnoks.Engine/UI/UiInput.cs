@@ -10,6 +10,7 @@ public interface IPressHandler
 internal sealed class UiInput
 {
     private Button? _pressed;
+    private Button? _refused;
     private ScrollView? _scrolled;
 
     public TextInput? Focused { get; set; }
@@ -36,6 +37,7 @@ internal sealed class UiInput
         _scrolled?.Grab(pointer.Position);
         _pressed = ButtonAbove(hit);
         _pressed?.SetPressed(true);
+        _refused = _pressed is null ? RefusingButtonAt(canvas, pointer.Position) : null;
         if (hit?.FindInParents<IPressHandler>() is { } handler and not Behaviour { Enabled: false })
             handler.OnPress();
     }
@@ -54,6 +56,19 @@ internal sealed class UiInput
         _scrolled = null;
         if (LetGoOfButton() is { } button && ButtonAbove(canvas.HitTest(pointer.Position)) == button)
             button.onClick.Raise();
+
+        var refused = _refused;
+        _refused = null;
+        if (refused is { IsActiveInTree: true } && RefusingButtonAt(canvas, pointer.Position) == refused)
+            refused.onRefusedClick.Raise();
+    }
+
+    // A button that the player sees under the pointer, but that would not take the click.
+    private static Button? RefusingButtonAt(Canvas canvas, Vector2 point)
+    {
+        var hit = canvas.HitTest(point);
+        var button = (hit ?? canvas.HitTestIgnoringSwitches(point))?.FindInParents<Button>();
+        return button is { IsActiveInTree: true } && (hit is null || !button.CanBeClicked) ? button : null;
     }
 
     private Button? LetGoOfButton()

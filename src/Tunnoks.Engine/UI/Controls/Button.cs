@@ -15,6 +15,12 @@ public class Button : UiNode
 
     public Signal onClick { get; } = new();
 
+    /// <summary>
+    /// Raised by a click that it does not take, while it is disabled, not interactable or has its input switched
+    /// off, so that it can show that it heard.
+    /// </summary>
+    public Signal onRefusedClick { get; } = new();
+
     public bool CanBeClicked => Enabled && IsActiveInTree && IsInteractableInTree;
 
     protected internal virtual void SetPressed(bool isPressed) { }

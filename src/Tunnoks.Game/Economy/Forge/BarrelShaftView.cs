@@ -15,6 +15,13 @@ public sealed class BarrelShaftView : AutoShaftView
         var controls = Body.Add(new YieldingControls(this));
         _freeLauncher = AddComponent(new BarrelLauncher(model.FreeCannon, vfx));
         _mysteryLauncher = AddComponent(new BarrelLauncher(model.MysteryCannon, vfx));
+
+        // The forge and its cannons do nothing when clicked, but the cannons show that they heard.
+        onPointerUp.Connect(_ =>
+        {
+            model.FreeCannon.ShakeNo(Refusal.WorldSwing);
+            model.MysteryCannon.ShakeNo(Refusal.WorldSwing);
+        });
         AddChildMineObject(
             new IntervalRewardsMineObject(MineObjectType.FreeTunnokCannon, indicators, controls.AddAnchor(2.1f, -1.35f))
         );

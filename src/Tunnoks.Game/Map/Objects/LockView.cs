@@ -8,6 +8,7 @@ public sealed class LockView : MineObject
     {
         LockType = type;
         Body.Add(LockModels.Create(type));
+        onPointerUp.Connect(_ => Body.ShakeNo(Refusal.WorldSwing));
     }
 
     public LockType LockType { get; }

@@ -38,6 +38,7 @@ public sealed class AddTunnoksButton : UiNode
                 .At(Anchor.Right, -10, 2)
         );
         Button = button;
+        button.ShakesWhenRefused(this);
     }
 
     public Button Button { get; }

@@ -7,6 +7,7 @@ public class ButtonWithLock : UiNode
     {
         Button = Add(button);
         Size = button.Rect.Size;
+        button.ShakesWhenRefused(this);
     }
 
     public Button Button { get; }
