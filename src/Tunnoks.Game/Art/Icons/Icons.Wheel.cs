@@ -7,8 +7,6 @@ public static partial class Icons
     public static Sprite WheelLights { get; } = Load("Wheel/Lights");
     public static Sprite WheelWin { get; } = Load("Wheel/Win");
     public static Sprite WheelPointer { get; } = Load("Wheel/Pointer");
-    public static Sprite WheelTunnok { get; } = Load("Wheel/Tunnok");
-    public static Sprite WheelSuperTunnok { get; } = Load("Wheel/SuperTunnok");
     public static Sprite WheelGems { get; } = Load("Wheel/Gems");
     public static Sprite WheelTime { get; } = Load("Wheel/Time");
 }

@@ -8,7 +8,7 @@ public sealed class AddTunnoksButton : UiNode
 
     private static readonly Color DimmedPortrait = Color.Hex(0xc4bfd4);
 
-    private readonly Picture _portrait = new(Icons.TunnokFace, 148);
+    private readonly TunnokPortrait _portrait = new(level: 1, size: 148);
     private readonly Badge _level = new(ButtonStyle.Navigate, diameter: 56);
     private readonly ProgressBar _levelFill = new(ButtonStyle.Upgrade, width: 124, height: 34);
 
@@ -57,7 +57,11 @@ public sealed class AddTunnoksButton : UiNode
         Price.SetTextColor(isAffordable ? Color.White : Theme.Unaffordable);
     }
 
-    public void SetTunnokLevel(int level) => _level.Text = level.ToString();
+    public void SetTunnokLevel(int level)
+    {
+        _level.Text = level.ToString();
+        _portrait.Level = level;
+    }
 
     public void SetTunnokLevelFill(float fillPercent) => _levelFill.Value = fillPercent;
 

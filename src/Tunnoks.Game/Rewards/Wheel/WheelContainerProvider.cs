@@ -53,7 +53,13 @@ public sealed class WheelContainerProvider : UiNode
     public void UpdateView(IReadOnlyList<WheelSlot> slots)
     {
         foreach (var (sector, slot) in _objects.Zip(slots))
-            sector.SetImage(GetImage(slot)).SetText(GetText(slot));
+        {
+            if (slot.IsTunnok)
+                sector.SetTunnok(slot.Value, isSuper: slot.Type == WheelReward.SuperTunnok);
+            else
+                sector.SetImage(GetImage(slot));
+            sector.SetText(GetText(slot));
+        }
     }
 
     public async Task RotateToIndex(int index)
@@ -74,11 +80,9 @@ public sealed class WheelContainerProvider : UiNode
 
     public WheelOneObjectProvider GetObjectByRotation(int rotation) => _objects[rotation / OneSectionAngle];
 
-    public static Sprite GetImage(WheelSlot slot) =>
+    private static Sprite GetImage(WheelSlot slot) =>
         slot.Type switch
         {
-            WheelReward.Tunnok => Icons.WheelTunnok,
-            WheelReward.SuperTunnok => Icons.WheelSuperTunnok,
             WheelReward.Gems => Icons.WheelGems,
             WheelReward.Time => Icons.WheelTime,
             _ => throw new ArgumentOutOfRangeException(nameof(slot), slot.Type, null),

@@ -140,6 +140,26 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void The_wheels_tunnoks_are_drawn_from_the_models_of_their_levels()
+    {
+        using var game = TestGame.InMine(UnlockMine);
+        game.Click(game.Hud.WheelButton.Button);
+        var wheel = game.Hud.WheelPanel.Wheel;
+
+        var tunnoks = game.Get<WheelInfoService>().Slots.Where(slot => slot.IsTunnok).ToList();
+        Assert.NotEmpty(tunnoks);
+        Assert.All(
+            tunnoks,
+            slot =>
+            {
+                var portrait = wheel.GetObjectByIndex(slot.Index).FindAll<TunnokPortrait>().Single();
+                Assert.True(portrait.IsActiveInTree);
+                Assert.Same(TunnokLook.All[slot.Value - 1], portrait.Rig?.Look);
+            }
+        );
+    }
+
+    [Fact]
     public void A_full_mine_wins_no_tunnoks()
     {
         using var game = TestGame.InMine(UnlockMine);

@@ -52,7 +52,7 @@ public sealed class TunnokRig : Node
 
     public ParticleEmitter? Beam { get; }
 
-    internal TunnokLook Look { get; }
+    public TunnokLook Look { get; }
     internal Node Body { get; }
     internal MeshNode Hat { get; }
     internal Node Head { get; }
