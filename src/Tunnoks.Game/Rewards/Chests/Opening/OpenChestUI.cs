@@ -135,6 +135,8 @@ public sealed partial class OpenChestUI : UiNode, IPressHandler
         yield return Wait.Seconds(DefaultTweenDuration);
 
         _tapToContinueText.Active = true;
+        if (CardsLeft == 0)
+            yield break;
         ShowCardsLeft();
         ShowNextCard();
     }
