@@ -112,6 +112,19 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_chest_that_holds_nothing_opens_to_an_empty_loot_and_closes()
+    {
+        using var game = TestGame.InMine(2, setup: CardFixture.Setup);
+
+        game.Mine.OpenChest(new(ChestType.BarrierActivation, ChestSource.BarrierActivation));
+        Assert.Equal(0, game.UI.OpenChestUI.CardsLeft);
+        game.FinishChests();
+
+        Assert.True(game.Mine.IsActive);
+        Assert.Equal((0, 0), (game.CardCopies, (int)game.Pots));
+    }
+
+    [Fact]
     public void The_cards_come_out_one_for_each_press_and_then_in_pages_of_six()
     {
         using var game = TestGame.InMine(10);
