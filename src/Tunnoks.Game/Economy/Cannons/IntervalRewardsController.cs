@@ -156,15 +156,12 @@ public sealed class IntervalRewardsController : MineObjectController
         MysteryRewardType[] excluded = MapController.CanAddTunnok
             ? _disabledMysteryRewards
             : [.. _disabledMysteryRewards, MysteryRewardType.Gnomes];
-        for (
-            var type = _mysteryRules.GetNextMysteryRewardType(excluded);
-            type != MysteryRewardType.None;
-            type = _mysteryRules.GetNextMysteryRewardType(excluded = [.. excluded, type])
-        )
+        while (_mysteryRules.GetNextMysteryRewardType(excluded) is var type and not MysteryRewardType.None)
         {
             var isAdReward = Player.CanMysteryRewardBeAdReward && _mysteryRules.GetIsAdRewardForMysteryReward(type);
             if (_loader.GetMineObjectDataForMysteryReward(type, isAdReward) is { } barrel)
                 return (type, barrel);
+            excluded = [.. excluded, type];
         }
         return null;
     }
