@@ -123,6 +123,72 @@ public sealed class CannonTests
     }
 
     [Theory]
+    [MemberData(nameof(EveryMine))]
+    public void A_mystery_barrel_always_holds_something_also_while_no_shaft_earns(int mine, bool isEarning)
+    {
+        using var game = TestGame.InMine(mine);
+        if (!isEarning)
+        {
+            game.Objects<AutoShaftView>().ForEach(shaft => shaft.AutoShaftMineObjectData.isActivated = false);
+            game.Restart();
+        }
+        Assert.Equal(isEarning, game.MapController.AutoShaftsController.GetActivatedAutoShaftsRewardsForTime(60) > 0);
+
+        var barrels = new List<BarrelMineObjectData>();
+        for (var shot = 0; shot < 40; shot++)
+        {
+            Charge(game, Mystery);
+            var barrel = Assert.Single(game.Barrels, IsMystery);
+            barrels.Add(barrel.BarrelMineObjectData);
+            game.MapController.DestroyMineObject(barrel);
+        }
+
+        Assert.All(
+            barrels.Select(barrel => barrel.insideObjectData),
+            inside => Assert.True(inside is ResourceMineObjectData pile ? pile.Value > 0 : inside.level > 0)
+        );
+        Assert.Contains(barrels, barrel => barrel.isAdBarrel);
+    }
+
+    [Fact]
+    public void A_cannon_with_nothing_worth_packing_shoots_nothing_until_a_shaft_earns()
+    {
+        using var game = TestGame.InMine(
+            1,
+            setup: ShopPlay.With(
+                """{"MysteryRewardsChances": [{"rewardType": "Golds", "chanceInHour1": 1, "adRewardChance": 50}]}"""
+            )
+        );
+
+        Charge(game, Mystery);
+        Assert.Empty(game.Barrels);
+        Assert.True(game.Cannon(Mystery).IsActive);
+
+        game.ActivateShafts(isAutomatic: true);
+        Charge(game, Mystery);
+        var gold = Assert.IsType<ResourceMineObjectData>(Assert.Single(game.Barrels).InBarrelObjectData);
+        Assert.True(gold.Value > 0);
+    }
+
+    [Fact]
+    public void A_saved_mystery_barrel_that_holds_nothing_is_cleared_at_the_next_start()
+    {
+        using var game = TestGame.InMine(2);
+        var cell = game.Map.Cells.First(cell => cell.CurrentMineObject is null);
+        var nothing = new ResourceMineObjectData(ResourceType.Golds, 0);
+        game.MapController.AddMineObjectOnMap(new BarrelMineObjectData(nothing, BarrelType.MysteryBarrel, true), cell);
+        game.MapController.SetMysteryCannonActive(false);
+        game.App.SavePlayer();
+
+        game.Restart();
+
+        Assert.Empty(game.Barrels);
+        Assert.True(game.Cannon(Mystery).IsActive);
+        game.Restart();
+        Assert.Empty(game.Barrels);
+    }
+
+    [Theory]
     [InlineData(MysteryRewardType.Gnomes, true)]
     [InlineData(MysteryRewardType.Golds, true)]
     [InlineData(MysteryRewardType.Potions, true)]
@@ -159,6 +225,22 @@ public sealed class CannonTests
         game.Get<IIntervalRewardsInfoProvider>().GetNextMysteryRewardType([]);
 
         Assert.Equal(beginsAnew, game.Player.LastTimerMysteryTimeMysteryTimerActivated == now);
+    }
+
+    // Every mine with its shafts at rest, and as the player arrives, when all but the first earn already.
+    public static TheoryData<int, bool> EveryMine
+    {
+        get
+        {
+            TheoryData<int, bool> cases = [];
+            foreach (var mine in Enumerable.Range(1, 10))
+            {
+                cases.Add(mine, false);
+                if (mine > 1)
+                    cases.Add(mine, true);
+            }
+            return cases;
+        }
     }
 
     private static bool IsMystery(BarrelView barrel) =>

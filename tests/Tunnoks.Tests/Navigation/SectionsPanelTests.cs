@@ -30,6 +30,7 @@ public sealed class SectionsPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, 0, 1)]
     [InlineData(0.9f, 0, 1)]
     [InlineData(0.7f, 0, 0.5f)]
     [InlineData(0.5f, 0, 0)]

@@ -25,15 +25,25 @@ public sealed class CannonLoader(
     /// <summary>A free Tunnok is one level below a hired one.</summary>
     public GnomeMineObjectData GetNextGnomeMineObjectData() => new(Math.Max(1, NextHiredLevel - 1));
 
-    /// <summary>A kind that has no richer content for an ad comes in a free barrel; one with none at all, in none.</summary>
+    /// <summary>Whether a barrel with this inside gives the player anything: no gold of 0, no Tunnok of level 0.</summary>
+    public static bool IsWorthSomething(MineObjectData content) =>
+        content switch
+        {
+            ResourceMineObjectData pile => pile.Value > 0,
+            GnomeMineObjectData tunnok => tunnok.level > 0,
+            _ => true,
+        };
+
+    /// <summary>
+    /// A kind that has no richer content for an ad comes in a free barrel; one with no content at all, or with
+    /// content worth nothing, in none.
+    /// </summary>
     public BarrelMineObjectData? GetMineObjectDataForMysteryReward(MysteryRewardType type, bool isAdReward)
     {
         CustomLogger.SendLog($"isAdReward: {isAdReward}, mysteryRewardType:{type}", LogOrigin.IntervalRewards);
-        if (isAdReward && GetMysteryAdRewardData(type) is { } adContent)
-            return new BarrelMineObjectData(adContent, BarrelType.MysteryBarrel, isAdBarrel: true);
-
-        return GetMysteryRewardDefaultData(type) is { } content
-            ? new BarrelMineObjectData(content, BarrelType.MysteryBarrel, isAdBarrel: false)
+        var adContent = isAdReward ? GetMysteryAdRewardData(type) : null;
+        return (adContent ?? GetMysteryRewardDefaultData(type)) is { } content && IsWorthSomething(content)
+            ? new BarrelMineObjectData(content, BarrelType.MysteryBarrel, isAdBarrel: adContent is not null)
             : null;
     }
 

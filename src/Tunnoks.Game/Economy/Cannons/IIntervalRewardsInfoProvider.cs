@@ -3,6 +3,7 @@ namespace Tunnoks.Game.Economy;
 /// <summary>What the mystery cannon packs into its barrels.</summary>
 public interface IIntervalRewardsInfoProvider
 {
+    /// <summary>A kind that is not excluded, or none when every kind is.</summary>
     MysteryRewardType GetNextMysteryRewardType(MysteryRewardType[] excludeTypes);
 
     /// <summary>Rolls whether this barrel is one that an ad opens.</summary>

@@ -73,6 +73,7 @@ public sealed class IntervalRewardsController : MineObjectController
 
     public void SetIntervalRewardsMineObjectsActive()
     {
+        ClearMysteryBarrelsWorthNothing();
         var isTutorialOver = Player.TutorialInfo.IsFinished;
         var introduced = Player.IntervalRewardsData;
         var isMysteryBarrelWaiting = MapController
@@ -133,18 +134,8 @@ public sealed class IntervalRewardsController : MineObjectController
 
     private void FireMysteryCannon(IntervalRewardsMineObject cannon)
     {
-        var type = _mysteryRules.GetNextMysteryRewardType(
-            MapController.CanAddTunnok
-                ? _disabledMysteryRewards
-                : [.. _disabledMysteryRewards, MysteryRewardType.Gnomes]
-        );
-        var isAdReward = Player.CanMysteryRewardBeAdReward && _mysteryRules.GetIsAdRewardForMysteryReward(type);
-
         // Only opening the barrel switches the cannon on again, so without a barrel it has to keep running.
-        if (
-            _loader.GetMineObjectDataForMysteryReward(type, isAdReward) is not { } barrel
-            || !ShootMysteryReward(barrel)
-        )
+        if (PackMysteryBarrel() is not (var type, { } barrel) || !ShootMysteryReward(barrel))
             return;
 
         cannon.SetActive(false);
@@ -156,6 +147,25 @@ public sealed class IntervalRewardsController : MineObjectController
         }
     }
 
+    /// <summary>
+    /// Draws a kind whose barrel holds something, drawing again among the others while one would hold nothing, as
+    /// gold does before any shaft earns. None when no kind holds anything.
+    /// </summary>
+    private (MysteryRewardType Type, BarrelMineObjectData Barrel)? PackMysteryBarrel()
+    {
+        MysteryRewardType[] excluded = MapController.CanAddTunnok
+            ? _disabledMysteryRewards
+            : [.. _disabledMysteryRewards, MysteryRewardType.Gnomes];
+        while (_mysteryRules.GetNextMysteryRewardType(excluded) is var type and not MysteryRewardType.None)
+        {
+            var isAdReward = Player.CanMysteryRewardBeAdReward && _mysteryRules.GetIsAdRewardForMysteryReward(type);
+            if (_loader.GetMineObjectDataForMysteryReward(type, isAdReward) is { } barrel)
+                return (type, barrel);
+            excluded = [.. excluded, type];
+        }
+        return null;
+    }
+
     private void OnMineObjectOnMapDestroyed(MineObject mineObject)
     {
         // Whatever goes may leave the room or the cell that a parked Tunnok waits for; but an opened barrel's
@@ -164,6 +174,21 @@ public sealed class IntervalRewardsController : MineObjectController
             RefreshMysteryCannon();
         else if (mineObject.MineObjectType != MineObjectType.Barrel)
             RefreshFreeTunnokCannon();
+    }
+
+    // A save may hold a barrel packed while gold was worth nothing. It goes, so that the cannon packs one that pays.
+    private void ClearMysteryBarrelsWorthNothing()
+    {
+        var empty = MapController
+            .TunnoksCellMap.GetMineObjectsListByMineObjectType(MineObjectType.Barrel)
+            .Where(barrel =>
+                barrel.MineObjectData is BarrelMineObjectData { barrelType: BarrelType.MysteryBarrel } record
+                && !CannonLoader.IsWorthSomething(record.insideObjectData)
+            )
+            .ToList();
+        empty.ForEach(MapController.DestroyMineObject);
+        if (empty.Count > 0)
+            MapController.SaveMap();
     }
 
     private IntervalRewardsMineObject? Cannon(MineObjectType kind) =>

@@ -9,12 +9,11 @@ public sealed class ResourcesIntervalRewardsInfoProvider : IIntervalRewardsInfoP
 
     private static Json Settings => TunnoksApp.GetConstantsJson()[JsonKeys.MysteryRewardsSettings][0];
 
-    public MysteryRewardType GetNextMysteryRewardType(MysteryRewardType[] excludeTypes) =>
-        Draw(
-            Rows(JsonKeys.MysteryRewardsChances).Where(row => !excludeTypes.Contains(KindOf(row))),
-            KindOf,
-            HourColumn()
-        );
+    public MysteryRewardType GetNextMysteryRewardType(MysteryRewardType[] excludeTypes)
+    {
+        var rows = Rows(JsonKeys.MysteryRewardsChances).Where(row => !excludeTypes.Contains(KindOf(row))).ToList();
+        return rows.Count > 0 ? Draw(rows, KindOf, HourColumn()) : MysteryRewardType.None;
+    }
 
     public bool GetIsAdRewardForMysteryReward(MysteryRewardType type) =>
         RowOf(type, JsonKeys.MysteryRewardsChances) is { } row

@@ -137,9 +137,14 @@ public abstract class SectionsPanel<TItem, TSectionType> : RootUIPanel
             upper.SectionTitle.TitleTransform.SetParent(_titleHolder);
         }
 
-        // A section without items is never pinned, so the title before it stays faded once that section has passed.
+        // Whole until the next title is near, and gone once it is there. A section without items is never pinned,
+        // so the title before it stays faded once that section has passed.
         _titleHolder.Opacity = FindComingSection() is { } coming
-            ? (-HeightAboveHolder(coming) - AlphaZeroDistance) / (AlphaFullDistance - AlphaZeroDistance)
+            ? Math.Clamp(
+                (-HeightAboveHolder(coming) - AlphaZeroDistance) / (AlphaFullDistance - AlphaZeroDistance),
+                0,
+                1
+            )
             : 1;
     }
 

@@ -135,6 +135,13 @@ public sealed partial class OpenChestUI : UiNode, IPressHandler
         yield return Wait.Seconds(DefaultTweenDuration);
 
         _tapToContinueText.Active = true;
+
+        // A chest can hold nothing at all, and then the next tap goes straight to the empty loot.
+        if (CardsLeft == 0)
+        {
+            SetClickBlocked(false);
+            yield break;
+        }
         ShowCardsLeft();
         ShowNextCard();
     }

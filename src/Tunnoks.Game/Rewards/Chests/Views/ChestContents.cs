@@ -31,20 +31,27 @@ public sealed class ChestContents : Column
         CardsByRarity.DestroyChildren();
     }
 
-    public void Show(IReadOnlyDictionary<UpgradeCardRarity, int> cards, BigInteger pots)
+    /// <param name="gems">What is paid in gems for cards that cannot drop yet.</param>
+    public void Show(IReadOnlyDictionary<UpgradeCardRarity, int> cards, BigInteger pots, int gems = 0)
     {
         Clear();
         AddResource(ResourceType.Pots, pots);
         AddResource(ResourceType.Cards, cards.Values.Sum());
+        AddResource(ResourceType.Gems, gems);
 
-        var finer = cards.Where(entry => entry.Key != UpgradeCardRarity.Common).ToList();
+        var finer = cards.Where(entry => entry.Key != UpgradeCardRarity.Common && entry.Value > 0).ToList();
         foreach (var (rarity, count) in finer)
             CardsByRarity.Add(_indicatorFactory.GetCardResourceIndicator(rarity, $"{count}"));
         CardsByRarity.Active = _rarityCaption.Active = finer.Count > 0;
     }
 
-    private void AddResource(ResourceType type, BigInteger amount) =>
-        InsideResources.Add(
-            _indicatorFactory.GetResourceIndicator(type, $"{amount}", true, ResourceIndicatorStyle.OpenChestDialog)
-        );
+    public void Show(ChestPromise promise) => Show(promise.Cards, promise.Pots, promise.Gems);
+
+    private void AddResource(ResourceType type, BigInteger amount)
+    {
+        if (amount > 0)
+            InsideResources.Add(
+                _indicatorFactory.GetResourceIndicator(type, $"{amount}", true, ResourceIndicatorStyle.OpenChestDialog)
+            );
+    }
 }

@@ -5,8 +5,7 @@ public sealed class BuyShopItemNavigator(
     TunnoksApp app,
     UIService uiService,
     IndicatorFactory indicatorFactory,
-    ICardsInfoProvider cardsInfoProvider,
-    IMineObjectsInfoProvider mineObjectsInfoProvider,
+    ChestRoller chestRoller,
     OpenChestNavigator openChestNavigator,
     NotEnoughResourcesNavigator notEnoughResourcesNavigator,
     WatchAdNavigator watchAdNavigator,
@@ -122,10 +121,7 @@ public sealed class BuyShopItemNavigator(
             FreeChest is null ? ChestSource.ShopItem : ChestSource.FreeChest
         );
         dialog.SetChestType(chestType);
-        dialog.Contents.Show(
-            cardsInfoProvider.GetCardsForChest(chestType, level),
-            mineObjectsInfoProvider.GetPotsForChest(chest, level)
-        );
+        dialog.Contents.Show(chestRoller.Promise(chest, level));
 
         if (FreeChest is not { } freeChest)
             return;
