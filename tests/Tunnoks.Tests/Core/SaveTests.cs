@@ -155,13 +155,43 @@ public sealed class SaveTests
         using var game = Veteran();
         var saved = File.ReadAllBytes(game.PathOf(PlayerFile));
         Directory.CreateDirectory(game.PathOf($"{PlayerFile}.tmp"));
-        game.Log.ExpectError($"Could not write {PlayerFile}");
+        game.Log.ExpectError("Could not write");
 
         game.Click(game.Hud.AddTunnokButton.Button);
 
         Assert.Single(game.Barrels);
         Assert.NotEmpty(game.Log.Errors);
         Assert.Equal(saved, File.ReadAllBytes(game.PathOf(PlayerFile)));
+    }
+
+    [Fact]
+    public void A_save_the_disk_refuses_is_told_at_most_once_a_minute_and_tried_again_at_each_change()
+    {
+        using var game = Veteran();
+        game.Log.ExpectError("Could not write");
+        var notice = Localization.GetTranslation("SaveFailedNotice");
+        int Notices() => game.TextsOn().Count(text => text == notice);
+        void Hire() => game.Click(game.Hud.AddTunnokButton.Button);
+        int Crew() => game.Tunnoks.Count + game.Barrels.Count;
+        var crew = Crew();
+
+        game.MakeFolderReadOnly();
+        Hire();
+        Assert.Equal(1, Notices());
+        Assert.Empty(game.OverflowingTexts());
+
+        game.Play(30);
+        Hire();
+        Assert.Equal(0, Notices());
+
+        game.Play(31);
+        Hire();
+        Assert.Equal(1, Notices());
+
+        game.MakeFolderWritable();
+        Hire();
+        game.CrashAndRestart();
+        Assert.Equal((crew + 4, 0), (Crew(), Notices()));
     }
 
     [Fact]

@@ -14,6 +14,15 @@ public static class DataFolder
         set => _root = value;
     }
 
+    /// <summary>Lists the files of a write of several that has not been put in place whole yet.</summary>
+    public const string UnfinishedName = "saves.unfinished";
+
+    /// <summary>
+    /// Hears each file of the folder just before its new bytes take its place, and may throw as a failing disk does.
+    /// Tests use it to stop the game, or the disk, at that point.
+    /// </summary>
+    public static Action<string>? Replacing { get; set; }
+
     public static string PathOf(string name) => Path.Combine(Root, name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -48,13 +57,61 @@ public static class DataFolder
     public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Replaces the file whole, or leaves the old one as it was and answers false.</summary>
-    public static bool WriteBytes(string name, byte[] bytes) =>
-        Try($"write {name}", () => AtomicFile.Write(PathOf(name), bytes));
+    public static bool WriteBytes(string name, byte[] bytes) => WriteTogether([(name, bytes)]);
+
+    /// <summary>
+    /// Replaces the files as one: should the game stop part-way, the next start finishes the job. Answers false when
+    /// the disk refused, and then the files are as they were, or are finished at the next write or start.
+    /// </summary>
+    public static bool WriteTogether(IReadOnlyList<(string Name, byte[] Bytes)> files) =>
+        Try(
+            $"write {string.Join(", ", Names(files))}",
+            () =>
+            {
+                FinishWriteTogether();
+                foreach (var (name, bytes) in files)
+                    AtomicFile.WriteDraft(PathOf(name), bytes);
+
+                // From here on the new files count, whether they are in place yet or still beside it.
+                var isSeveral = files.Count > 1;
+                if (isSeveral)
+                    AtomicFile.Write(PathOf(UnfinishedName), Encoding.UTF8.GetBytes(string.Join('\n', Names(files))));
+                foreach (var name in Names(files))
+                    Replace(name);
+                if (isSeveral)
+                    File.Delete(PathOf(UnfinishedName));
+            }
+        );
+
+    /// <summary>Puts in place the rest of the files that were being written together when the game stopped.</summary>
+    public static bool FinishInterruptedWrite() => Try("finish the last save", FinishWriteTogether);
 
     public static bool Move(string name, string newName) =>
         Try($"move {name}", () => File.Move(PathOf(name), PathOf(newName)));
 
     public static bool Delete(string name) => !Exists(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));
+
+    private static void FinishWriteTogether()
+    {
+        if (!Exists(UnfinishedName))
+            return;
+
+        // Only names of this folder's own files: the list is read from the disk.
+        var names = File.ReadAllLines(PathOf(UnfinishedName))
+            .Where(name => name.Length > 0 && Path.GetFileName(name) == name);
+        foreach (var name in names.Where(name => File.Exists(AtomicFile.DraftOf(PathOf(name)))))
+            Replace(name);
+        File.Delete(PathOf(UnfinishedName));
+    }
+
+    private static IEnumerable<string> Names(IEnumerable<(string Name, byte[] Bytes)> files) =>
+        files.Select(file => file.Name);
+
+    private static void Replace(string name)
+    {
+        Replacing?.Invoke(name);
+        File.Move(AtomicFile.DraftOf(PathOf(name)), PathOf(name), overwrite: true);
+    }
 
     private static bool Try(string what, Action action)
     {
