@@ -72,16 +72,25 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_log_keeps_ten_messages_skips_warnings_and_shows_an_exception_in_red()
+    public void The_log_keeps_ten_messages_each_with_its_trace_skips_warnings_and_shows_only_exceptions_in_red()
     {
         var log = _game.Get<UILogStrategy>();
         _game.Log.ExpectError("Debug exception");
+        _game.Log.ExpectError("a plain error");
         _game.Click(Menu.DisplayLogsButton);
+        var writer =
+            $"   at {GetType().FullName}.{nameof(The_log_keeps_ten_messages_each_with_its_trace_skips_warnings_and_shows_only_exceptions_in_red)}()";
 
         for (var i = 1; i <= 11; i++)
             Log.Info($"{i}");
         Log.Warning("unheard");
-        Assert.Equal(string.Concat(Enumerable.Range(2, 10).Select(i => $"\n {i}")), log.Text);
+        var held = log.Messages.Select(message => message.Replace("\n", "")).ToList();
+        Assert.Equal(10, held.Count);
+        Assert.All(held.Index(), message => Assert.StartsWith($"{message.Index + 2} {writer}", message.Item));
+
+        _game.Click(Menu.ClearLogsButton);
+        Log.Error("a plain error");
+        Assert.StartsWith($"a plain error {writer}", Assert.Single(log.Messages).Replace("\n", ""));
 
         _game.Click(Menu.ClearLogsButton);
         _game.Click(Menu.ThrowExceptionButton);
@@ -99,7 +108,7 @@ public sealed class DebugMenuTests : IDisposable
         _game.Step();
 
         Assert.False(log.FindAll<Label>().Single().Overflows);
-        Assert.Equal(path, log.Text.Replace("\n", "").Trim());
+        Assert.StartsWith($"{path} ", log.Text.Replace("\n", "").Trim());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Tunnoks.Game.DevTools;
@@ -31,6 +32,9 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     }
 
     public string Text => _text.Text;
+
+    /// <summary>The messages held, oldest first.</summary>
+    public IReadOnlyCollection<string> Messages => _messages;
 
     public void SetUILogsActive(bool enabled) => Active = enabled;
 
@@ -83,11 +87,27 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
         _plate.Active = _messages.Count > 0;
     }
 
+    // Only an exception is red: a plain error is a line the game wrote on purpose, and says where from by its trace.
     private void OnConsoleEntry(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        if (entry.IsException)
             LogError(entry.Message);
-        else if (entry.Level == LogLevel.Info)
-            Log(entry.Message);
+        else if (entry.Level != LogLevel.Warning)
+            Log($"{entry.Message} {WriterTrace()}");
     }
+
+    // The console hands an entry on at once, so the writer is on the stack, just below the frames of the console
+    // and of this log.
+    private static StackTrace WriterTrace()
+    {
+        var frames = new StackTrace().GetFrames();
+        var handing = Array.FindLastIndex(
+            frames,
+            frame => frame.GetMethod()?.DeclaringType is { } type && IsHanding(type)
+        );
+        return new StackTrace(frames[(handing + 1)..]);
+    }
+
+    private static bool IsHanding(Type type) =>
+        type == typeof(UILogStrategy) || type == typeof(Signal<LogEntry>) || type == typeof(Engine.Scene.Log);
 }
