@@ -98,6 +98,24 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     [Fact]
+    public void Clicks_in_the_mine_are_logged_without_pointer_traces_unless_these_are_asked_for()
+    {
+        var log = _game.Get<UILogStrategy>();
+        CustomLogger.SetLogOriginActive(LogOrigin.Input, true);
+        _game.Click(Menu.DisplayLogsButton);
+        _game.Click(Menu.CloseButton);
+        var rock = _game.Map.MineObjects.First(thing => thing.MineObjectType == MineObjectType.Rock);
+        int Lines(string text) => log.Messages.Count(message => message.Contains(text));
+
+        _game.Tap(rock);
+        Assert.Equal((1, 0), (Lines("> clicked Rock"), Lines("On pointer")));
+
+        log.ShowsPointerTraces = true;
+        _game.Tap(rock);
+        Assert.Equal((2, 2), (Lines("> clicked Rock"), Lines("On pointer")));
+    }
+
+    [Fact]
     public void A_long_path_in_the_log_wraps_rather_than_running_off_the_edge()
     {
         var log = _game.Get<UILogStrategy>();

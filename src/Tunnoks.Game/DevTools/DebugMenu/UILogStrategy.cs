@@ -36,6 +36,14 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     /// <summary>The messages held, oldest first.</summary>
     public IReadOnlyCollection<string> Messages => _messages;
 
+    /// <summary>
+    /// Pointer traces come several to a click and would push everything else off the ten lines at once, so they are
+    /// shown only when asked for.
+    /// </summary>
+    public bool ShowsPointerTraces { get; set; }
+
+    public bool Takes(LogOrigin logOrigin) => logOrigin != LogOrigin.Input || ShowsPointerTraces;
+
     public void SetUILogsActive(bool enabled) => Active = enabled;
 
     public void Log(string message) => Add(BreakLongWords(message));
