@@ -99,6 +99,7 @@ public sealed partial class TestGame : IDisposable
         {
             IsDebugMode = _setup.IsDebugMode,
             IsMapEditor = _setup.IsMapEditor,
+            WritesOffTheFrame = _setup.WritesOffTheFrame,
             ReminderDisplay = _setup.ReminderDisplay,
             FileDialogs = _setup.FileDialogs,
         };
@@ -128,6 +129,7 @@ public sealed partial class TestGame : IDisposable
     public void Quit()
     {
         Stage.Quit();
+        DataFolder.WaitUntilWritten();
         _run = null;
         Log.ThrowOnUnexpectedErrors();
     }
@@ -202,6 +204,7 @@ public sealed partial class TestGame : IDisposable
         if (_run is null)
             return;
         _run = null;
+        DataFolder.WaitUntilWritten();
         Stage.Dispose();
         TunnoksGame.ResetStatics();
     }

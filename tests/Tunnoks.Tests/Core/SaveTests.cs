@@ -195,6 +195,30 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Saves_written_off_the_frame_keep_their_order_and_the_last_one_and_tell_of_a_refusal()
+    {
+        using var game = TestGame.InMine(3, gold: 1_000_000, setup: new() { WritesOffTheFrame = true });
+        game.Log.ExpectError("Could not write");
+        void Hire() => game.Click(game.Hud.AddTunnokButton.Button);
+        int Crew() => game.Tunnoks.Count + game.Barrels.Count;
+
+        for (var i = 0; i < 5; i++)
+            Hire();
+        var crew = Crew();
+        game.Restart();
+        Assert.Equal(crew, Crew());
+
+        game.MakeFolderReadOnly();
+        Hire();
+        game.StepUntil(() => game.TextsOn().Contains(Localization.GetTranslation("SaveFailedNotice")));
+        game.MakeFolderWritable();
+
+        // Closing the game saves again, and that one is let through.
+        game.Restart();
+        Assert.Equal(crew + 1, Crew());
+    }
+
+    [Fact]
     public void A_save_from_another_version_loads_without_what_this_one_does_not_know()
     {
         using var game = Veteran();

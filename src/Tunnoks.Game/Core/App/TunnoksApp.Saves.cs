@@ -54,14 +54,21 @@ public sealed partial class TunnoksApp
 
         var keepCopies = isPlaying && AreCopiesDue;
         var tutorial = AreCopiesDue ? Player.TutorialInfo : null;
-        if (Kept(_saves.SavePlayer(saved, Player.PlayerResources, tutorial, keepCopies)) && keepCopies)
+        _saves.SavePlayer(
+            saved,
+            Player.PlayerResources,
+            tutorial,
+            keepCopies,
+            keepCopies ? OnCopiesRefused : OnRefused
+        );
+        if (keepCopies)
             _tutorialInCopies = TutorialProgress;
     }
 
     public void SaveResources()
     {
         if (!_isRestarting)
-            Kept(_saves.SaveResources(Player.PlayerResources));
+            _saves.SaveResources(Player.PlayerResources, OnRefused);
     }
 
     public void SaveTutorial()
@@ -69,20 +76,24 @@ public sealed partial class TunnoksApp
         if (CanSavePlayer && AreCopiesDue)
             SavePlayer();
         else if (!_isRestarting)
-            Kept(_saves.SaveTutorial(Player.TutorialInfo));
+            _saves.SaveTutorial(Player.TutorialInfo, OnRefused);
     }
 
     // A save that the disk refused is tried again at the next change, which may be a second away: the player hears of
     // it, but not at every change.
-    private static bool Kept(bool isSaved)
+    private static void OnRefused()
     {
         var now = Stage.Current.SteppedUntil;
-        if (!isSaved && (_failureToldAt is not { } told || now - told >= FailureNoticeInterval))
-        {
-            _failureToldAt = now;
-            Stage.Current.Canvas.Add(new SaveNotice("SaveFailedNotice"));
-        }
-        return isSaved;
+        if (_failureToldAt is { } told && now - told < FailureNoticeInterval)
+            return;
+        _failureToldAt = now;
+        Stage.Current.Canvas.Add(new SaveNotice("SaveFailedNotice"));
+    }
+
+    private void OnCopiesRefused()
+    {
+        _tutorialInCopies = null;
+        OnRefused();
     }
 
     // Before the mine runs there is nothing new to keep, and a start that failed half-way must not be written down.

@@ -51,22 +51,31 @@ public sealed class PlayerSaves
 
     /// <summary>
     /// Writes the player with the wallet, and the tutorial when it is given, as one: a crash part-way through leaves
-    /// either all of them as they were or all of them new. Answers false when the disk refused.
+    /// either all of them as they were or all of them new.
     /// </summary>
-    public bool SavePlayer(Json player, PlayerResources wallet, TutorialInfo? tutorial, bool keepCopies)
+    public void SavePlayer(
+        Json player,
+        PlayerResources wallet,
+        TutorialInfo? tutorial,
+        bool keepCopies,
+        Action onRefused
+    )
     {
         // The player's file comes last, because its presence says that there is a saved game.
         var tutorialWrites = tutorial is null ? [] : _tutorial.Writes(tutorial.ToJson(), keepCopies);
-        return DataFolder.WriteTogether([
-            .. tutorialWrites,
-            .. _resources.Writes(wallet.ToJson(), keepCopies),
-            .. _player.Writes(player, keepCopies),
-        ]);
+        DataFolder.WriteTogether(
+            [
+                .. tutorialWrites,
+                .. _resources.Writes(wallet.ToJson(), keepCopies),
+                .. _player.Writes(player, keepCopies),
+            ],
+            onRefused
+        );
     }
 
-    public bool SaveResources(PlayerResources wallet) => _resources.Save(wallet.ToJson());
+    public void SaveResources(PlayerResources wallet, Action onRefused) => _resources.Save(wallet.ToJson(), onRefused);
 
-    public bool SaveTutorial(TutorialInfo tutorial) => _tutorial.Save(tutorial.ToJson());
+    public void SaveTutorial(TutorialInfo tutorial, Action onRefused) => _tutorial.Save(tutorial.ToJson(), onRefused);
 
     private static void VerifyPlayer(Json root)
     {

@@ -40,8 +40,8 @@ public sealed class SaveFile(string name, string rootKey, Action<Json> verify)
         return copy;
     }
 
-    /// <summary>Answers false when the disk refused it.</summary>
-    public bool Save(Json value) => DataFolder.WriteTogether([.. Writes(value, keepCopy: false)]);
+    public void Save(Json value, Action onRefused) =>
+        DataFolder.WriteTogether([.. Writes(value, keepCopy: false)], onRefused);
 
     /// <summary>The file, and its copy when one is to be kept, as they are to be written.</summary>
     public IEnumerable<(string Name, byte[] Bytes)> Writes(Json value, bool keepCopy)
