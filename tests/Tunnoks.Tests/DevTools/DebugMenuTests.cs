@@ -78,11 +78,13 @@ public sealed class DebugMenuTests : IDisposable
         _game.Log.ExpectError("Debug exception");
         _game.Log.ExpectError("a plain error");
         _game.Click(Menu.DisplayLogsButton);
-        var writer =
+        var test =
             $"   at {GetType().FullName}.{nameof(The_log_keeps_ten_messages_each_with_its_trace_skips_warnings_and_shows_only_exceptions_in_red)}()";
+        var writer = $"   at {GetType().FullName}.{nameof(Write)}(Int32 number)";
 
+        // As a click would, through the guard that keeps its failure from ending the step.
         for (var i = 1; i <= 11; i++)
-            Log.Info($"{i}");
+            Log.Guard(i, Write);
         Log.Warning("unheard");
         var held = log.Messages.Select(message => message.Replace("\n", "")).ToList();
         Assert.Equal(10, held.Count);
@@ -90,12 +92,14 @@ public sealed class DebugMenuTests : IDisposable
 
         _game.Click(Menu.ClearLogsButton);
         Log.Error("a plain error");
-        Assert.StartsWith($"a plain error {writer}", Assert.Single(log.Messages).Replace("\n", ""));
+        Assert.StartsWith($"a plain error {test}", Assert.Single(log.Messages).Replace("\n", ""));
 
         _game.Click(Menu.ClearLogsButton);
         _game.Click(Menu.ThrowExceptionButton);
         Assert.StartsWith("\n <color=\"red\">System.InvalidOperationException: Debug exception", log.Text);
     }
+
+    private static void Write(int number) => Log.Info($"{number}");
 
     [Fact]
     public void Clicks_in_the_mine_are_logged_without_pointer_traces_unless_these_are_asked_for()

@@ -105,17 +105,18 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     }
 
     // The console hands an entry on at once, so the writer is on the stack, just below the frames of the console
-    // and of this log.
+    // and of this log. Further down, the console may turn up again, guarding whatever did the writing.
     private static StackTrace WriterTrace()
     {
         var frames = new StackTrace().GetFrames();
-        var handing = Array.FindLastIndex(
+        var writer = Array.FindIndex(
             frames,
-            frame => frame.GetMethod()?.DeclaringType is { } type && IsHanding(type)
+            frame => frame.GetMethod()?.DeclaringType is not { } type || !IsHanding(type)
         );
-        return new StackTrace(frames[(handing + 1)..]);
+        return new StackTrace(frames[Math.Max(writer, 0)..]);
     }
 
+    // A frame of a generic type names the type's definition.
     private static bool IsHanding(Type type) =>
-        type == typeof(UILogStrategy) || type == typeof(Signal<LogEntry>) || type == typeof(Engine.Scene.Log);
+        type == typeof(UILogStrategy) || type == typeof(Signal<>) || type == typeof(Engine.Scene.Log);
 }
