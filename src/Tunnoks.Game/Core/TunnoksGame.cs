@@ -37,6 +37,7 @@ public sealed class TunnoksGame
         AnalyticsController.Reset();
         ABTestService.Reset();
         CustomLogger.Reset();
+        DebugMenuUI.Reset();
         Localization.Reset();
         Preferences.Reset();
         Preloader.Reset();

@@ -67,8 +67,36 @@ public sealed class DebugMenuTests : IDisposable
         Assert.DoesNotContain(_game.Tunnoks, tunnok => tunnok.MineObjectData.level == 9);
         Assert.Equal(
             3,
-            _game.Log.Entries.Count(entry => entry.Message.Contains("load") || entry.Message.Contains("spawned"))
+            _game.Log.Entries.Count(entry => entry.Message.Contains("not loaded") || entry.Message.Contains("spawned"))
         );
+    }
+
+    [Fact]
+    public void A_jump_loads_its_mine_or_says_why_not_and_the_list_stays_unfolded_after_any_reload()
+    {
+        void Jump(string text)
+        {
+            Menu.LevelInput.Text = text;
+            _game.Click(Menu.LevelGoButton);
+        }
+
+        _game.Click(Menu.SelectLevelButton);
+        Jump("four");
+        Assert.Equal("No mine was loaded: \"four\" is not a whole number.", Menu.LevelStatus.Text);
+
+        Jump("5");
+        Jump("6");
+        Assert.Equal("Mine 6 was not loaded: mine 5 is still loading.", Menu.LevelStatus.Text);
+        _game.StepUntil(() => !_game.Mine.IsLoadingMap);
+        _game.Play(1);
+        Assert.Equal(("5", "Mine 5 is loaded."), (_game.Hud.LevelCounter.Text, Menu.LevelStatus.Text));
+        Assert.True(_game.CanClick(Menu.LevelGoButton));
+
+        _game.Click(Menu.CloseButton);
+        _game.App.RestartGame(saveGame: true);
+        _game.WaitUntilLoaded();
+        _game.Click(_game.Hud.DebugMenuButton.Button);
+        Assert.True(_game.CanClick(Menu.LevelGoButton));
     }
 
     [Fact]
