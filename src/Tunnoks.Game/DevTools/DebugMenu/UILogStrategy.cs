@@ -11,6 +11,8 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     // About as many of the log's smallest letters as one line holds.
     private const int LongestWord = 50;
 
+    private const int TraceFrames = 4;
+
     private readonly Queue<string> _messages = [];
     private readonly Column _plate;
     private readonly Label _text = new(TextStyles.Small with { Size = Label.SmallestFontSize })
@@ -105,18 +107,19 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     }
 
     // The console hands an entry on at once, so the writer is on the stack, just below the frames of the console
-    // and of this log. Further down, the console may turn up again, guarding whatever did the writing.
+    // and of this log. Further down, the console may turn up again, guarding whatever did the writing. Only the
+    // nearest callers are kept, and none from the step down, which are the same for every line: ten lines with whole
+    // traces would be far more than the screen holds.
     private static StackTrace WriterTrace()
     {
         var frames = new StackTrace().GetFrames();
-        var writer = Array.FindIndex(
-            frames,
-            frame => frame.GetMethod()?.DeclaringType is not { } type || !IsHanding(type)
-        );
-        return new StackTrace(frames[Math.Max(writer, 0)..]);
+        var writer = Math.Max(0, Array.FindIndex(frames, frame => !IsHanding(frame.GetMethod()?.DeclaringType)));
+        var step = Array.FindIndex(frames, writer, frame => frame.GetMethod()?.DeclaringType == typeof(Stage));
+        var end = Math.Min(step < 0 ? frames.Length : step, writer + TraceFrames);
+        return new StackTrace(frames[writer..end]);
     }
 
     // A frame of a generic type names the type's definition.
-    private static bool IsHanding(Type type) =>
+    private static bool IsHanding(Type? type) =>
         type == typeof(UILogStrategy) || type == typeof(Signal<>) || type == typeof(Engine.Scene.Log);
 }
