@@ -130,7 +130,7 @@ public sealed class DebugMenuTests : IDisposable
     private static void Write(int number) => Log.Info($"{number}");
 
     [Fact]
-    public void Clicks_in_the_mine_are_logged_without_pointer_traces_unless_these_are_asked_for()
+    public void Clicks_in_the_mine_stay_in_the_log_without_damage_working_nor_pointer_traces_unless_asked_for()
     {
         var log = _game.Get<UILogStrategy>();
         CustomLogger.SetLogOriginActive(LogOrigin.Input, true);
@@ -140,7 +140,9 @@ public sealed class DebugMenuTests : IDisposable
         int Lines(string text) => log.Messages.Count(message => message.Contains(text));
 
         _game.Tap(rock);
-        Assert.Equal((1, 0), (Lines("> clicked Rock"), Lines("On pointer")));
+        _game.Get<DebugMenuNavigator>().SpawnTunnok(1);
+        _game.Play(1);
+        Assert.Equal((1, 0, 0), (Lines("> clicked Rock"), Lines("On pointer"), Lines("DAMAGE")));
 
         log.ShowsPointerTraces = true;
         _game.Tap(rock);
