@@ -33,7 +33,12 @@ public sealed class DebugMenuUI : UIPanel
                 ),
         ];
 
-        LevelStatus = new Label(TextStyles.Body) { Wraps = true, Size = new(FullWidth, 0) };
+        LevelStatus = new Label(TextStyles.Body)
+        {
+            Wraps = true,
+            Size = new(FullWidth, 0),
+            Active = false,
+        };
         var levels = new Column(Theme.SmallGap)
         {
             new Row(Theme.SmallGap) { LevelInput, LevelGoButton },
@@ -163,6 +168,7 @@ public sealed class DebugMenuUI : UIPanel
     public void Tell(string status)
     {
         LevelStatus.Text = status;
+        LevelStatus.Active = true;
         Log.Info(status);
     }
 }

@@ -103,7 +103,7 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
         if (entry.IsException)
             LogError(entry.Message);
         else if (entry.Level != LogLevel.Warning)
-            Log($"{entry.Message} {WriterTrace()}");
+            Log($"{entry.Message} {WriterTrace().ToString().TrimEnd()}");
     }
 
     // The console hands an entry on at once, so the writer is on the stack, just below the frames of the console
