@@ -92,20 +92,28 @@ public static class DataFolder
         var paths = files.Select(file => (Path: PathOf(file.Name), file.Bytes)).ToList();
         if (!DiskWriter.IsOffTheFrame)
         {
-            if (!Try(what, () => Replace(paths)))
+            if (!Try(what, () => WriteAll(paths)))
                 onRefused?.Invoke();
             return;
         }
 
+        // The log and the game belong to the game's thread, so what befell the write is told there.
         var stage = Stage.Current;
         DiskWriter.Do(() =>
         {
-            if (Attempt(() => Replace(paths)) is { } error)
-                stage.Post(() =>
-                {
-                    LogFailure(what, error);
-                    onRefused?.Invoke();
-                });
+            try
+            {
+                if (Attempt(() => WriteAll(paths)) is { } error)
+                    stage.Post(() =>
+                    {
+                        LogFailure(what, error);
+                        onRefused?.Invoke();
+                    });
+            }
+            catch (Exception unexpected)
+            {
+                stage.Post(() => Log.Exception(unexpected));
+            }
         });
     }
 
@@ -127,7 +135,7 @@ public static class DataFolder
 
     public static bool Delete(string name) => !Exists(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));
 
-    private static void Replace(List<(string Path, byte[] Bytes)> files)
+    private static void WriteAll(List<(string Path, byte[] Bytes)> files)
     {
         FinishWriteTogether();
         foreach (var (path, bytes) in files)
