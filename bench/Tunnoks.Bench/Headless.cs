@@ -36,7 +36,7 @@ public static class Headless
                 "Saving the player, until it is on the disk",
                 SaveCost(game, untilOnDisk: true),
                 "ms",
-                StepLength
+                Math.Floor(StepLength)
             );
             report.Add("Applying 30 days away", MonthAwayCost(game), "ms", 50);
         }
