@@ -20,7 +20,8 @@ public static class Headless
         using (var warmUp = FullMine.Start())
             warmUp.Step(CompilerWarmUpSteps);
 
-        using (var game = FullMine.Start())
+        // Saves go to the disk away from the frame, as in the desktop program.
+        using (var game = FullMine.Start(setup: new() { WritesOffTheFrame = true }))
         {
             var (milliseconds, _) = StepCost(game);
             report.Add(
@@ -30,7 +31,13 @@ public static class Headless
                 0.15,
                 $"{StepLength / milliseconds:0}x real time"
             );
-            report.Add("Saving the player", SaveCost(game), "ms", 2);
+            report.Add("Saving the player", SaveCost(game, untilOnDisk: false), "ms", 2);
+            report.Add(
+                "Saving the player, until it is on the disk",
+                SaveCost(game, untilOnDisk: true),
+                "ms",
+                Math.Floor(StepLength)
+            );
             report.Add("Applying 30 days away", MonthAwayCost(game), "ms", 50);
         }
 
@@ -55,17 +62,26 @@ public static class Headless
         return (watch.Elapsed.TotalMilliseconds / MeasuredSteps, (double)bytes / MeasuredSteps);
     }
 
-    // A game saves after most things a player does, so it is a warmed save that counts.
-    private static double SaveCost(TestGame game)
+    // A game saves after most things a player does, so it is a warmed save that counts. The frame pays only for
+    // the first figure; the second is how long the writer takes to flush a save to the disk and put it in place.
+    private static double SaveCost(TestGame game, bool untilOnDisk)
     {
         for (var i = 0; i < Saves; i++)
+        {
             game.App.SavePlayer();
+            DataFolder.WaitUntilWritten();
+        }
         var times = new List<double>();
         for (var i = 0; i < Saves; i++)
         {
             var watch = Stopwatch.StartNew();
             game.App.SavePlayer();
+            if (untilOnDisk)
+                DataFolder.WaitUntilWritten();
             times.Add(watch.Elapsed.TotalMilliseconds);
+
+            // The next save is measured from an idle writer.
+            DataFolder.WaitUntilWritten();
         }
         return Report.Median(times);
     }

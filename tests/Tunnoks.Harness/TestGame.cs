@@ -99,6 +99,7 @@ public sealed partial class TestGame : IDisposable
         {
             IsDebugMode = _setup.IsDebugMode,
             IsMapEditor = _setup.IsMapEditor,
+            WritesOffTheFrame = _setup.WritesOffTheFrame,
             ReminderDisplay = _setup.ReminderDisplay,
             FileDialogs = _setup.FileDialogs,
         };
@@ -128,19 +129,43 @@ public sealed partial class TestGame : IDisposable
     public void Quit()
     {
         Stage.Quit();
+        DataFolder.WaitUntilWritten();
         _run = null;
         Log.ThrowOnUnexpectedErrors();
     }
 
     /// <summary>Kills the process: the files stay exactly as they are now.</summary>
-    public void Crash()
+    public void Crash() => CrashLeaving(Snapshot());
+
+    /// <summary>
+    /// Does something and plays on until the game is about to put this file in place while the condition holds, and
+    /// kills the process right then: the files stay as they were at that moment.
+    /// </summary>
+    public void CrashOnReplacing(string fileName, Func<bool> condition, Action act, float withinSeconds)
     {
-        var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
-        Stop();
-        Array.ForEach(Directory.GetFiles(Folder), File.Delete);
-        foreach (var (path, bytes) in files)
-            File.WriteAllBytes(path, bytes);
+        Dictionary<string, byte[]>? files = null;
+        DataFolder.Replacing = name =>
+        {
+            if (files is null && name == fileName && condition())
+                files = Snapshot();
+        };
+        try
+        {
+            act();
+            StepUntil(() => files is not null, withinSeconds);
+        }
+        finally
+        {
+            DataFolder.Replacing = null;
+        }
+        CrashLeaving(files ?? throw new InvalidOperationException($"{fileName} was never written."));
     }
+
+    /// <summary>Every write to the data folder fails from now on, as in a folder that became read-only.</summary>
+    public void MakeFolderReadOnly() =>
+        DataFolder.Replacing = name => throw new UnauthorizedAccessException($"Access to the path '{name}' is denied.");
+
+    public void MakeFolderWritable() => DataFolder.Replacing = null;
 
     /// <summary>Closes the game and starts it again after some time away. Views and services fetched before are stale.</summary>
     public void Restart(TimeSpan away = default)
@@ -163,11 +188,23 @@ public sealed partial class TestGame : IDisposable
         Log.ThrowOnUnexpectedErrors();
     }
 
+    private Dictionary<string, byte[]> Snapshot() =>
+        Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
+
+    private void CrashLeaving(Dictionary<string, byte[]> files)
+    {
+        Stop();
+        Array.ForEach(Directory.GetFiles(Folder), File.Delete);
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+    }
+
     private void Stop()
     {
         if (_run is null)
             return;
         _run = null;
+        DataFolder.WaitUntilWritten();
         Stage.Dispose();
         TunnoksGame.ResetStatics();
     }
@@ -177,6 +214,7 @@ public sealed partial class TestGame : IDisposable
         if (_latest != this)
             return;
         _latest = null;
+        DataFolder.Replacing = null;
         Stop();
         Log.StopWatching();
         if (_setup.DataFolder is null)

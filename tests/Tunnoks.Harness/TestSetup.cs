@@ -12,6 +12,9 @@ public sealed record TestSetup
     public Language Language { get; init; } = Language.English;
     public bool IsDebugMode { get; init; }
     public bool IsMapEditor { get; init; }
+
+    /// <summary>As the desktop program does. Without it each write is done at once, and a crash loses none.</summary>
+    public bool WritesOffTheFrame { get; init; }
     public IReminderDisplay? ReminderDisplay { get; init; }
     public IFileDialogs? FileDialogs { get; init; }
 

@@ -24,6 +24,7 @@ public static class Launcher
             {
                 IsDebugMode = options.IsDebugMode,
                 IsMapEditor = options.IsMapEditor,
+                WritesOffTheFrame = true,
                 ReminderDisplay = new DesktopReminders(window),
                 FileDialogs = new SystemFileDialogs(window),
             }
@@ -46,5 +47,8 @@ public static class Launcher
             events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);
         }
         stage.Quit();
+
+        // The folder is another game's to take once its lock is gone, so the last saves must be on the disk by then.
+        DataFolder.WaitUntilWritten();
     }
 }

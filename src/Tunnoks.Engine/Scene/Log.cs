@@ -7,7 +7,8 @@ public enum LogLevel
     Error,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message);
+/// <summary>One line of the console. The text of an exception holds its own stack trace.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, bool IsException = false);
 
 /// <summary>The console. It only raises what is written; the host decides where that goes.</summary>
 public static class Log
@@ -20,7 +21,8 @@ public static class Log
 
     public static void Error(string message) => Written.Raise(new(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => Error(exception.ToString());
+    public static void Exception(Exception exception) =>
+        Written.Raise(new(LogLevel.Error, exception.ToString(), IsException: true));
 
     /// <summary>Runs one thing so that its failure is logged and ends nothing else.</summary>
     public static void Guard(Action action) => Guard(action, static run => run());

@@ -12,6 +12,7 @@ public sealed class TunnoksGame
         _stage = stage;
         Options = options;
         DataFolder.Root = options.DataFolder;
+        DataFolder.WritesOffTheFrame = options.WritesOffTheFrame;
         Device.Current = options.Device;
     }
 
@@ -36,6 +37,7 @@ public sealed class TunnoksGame
         AnalyticsController.Reset();
         ABTestService.Reset();
         CustomLogger.Reset();
+        DebugMenuUI.Reset();
         Localization.Reset();
         Preferences.Reset();
         Preloader.Reset();

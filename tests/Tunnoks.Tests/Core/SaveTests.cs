@@ -155,13 +155,67 @@ public sealed class SaveTests
         using var game = Veteran();
         var saved = File.ReadAllBytes(game.PathOf(PlayerFile));
         Directory.CreateDirectory(game.PathOf($"{PlayerFile}.tmp"));
-        game.Log.ExpectError($"Could not write {PlayerFile}");
+        game.Log.ExpectError("Could not write");
 
         game.Click(game.Hud.AddTunnokButton.Button);
 
         Assert.Single(game.Barrels);
         Assert.NotEmpty(game.Log.Errors);
         Assert.Equal(saved, File.ReadAllBytes(game.PathOf(PlayerFile)));
+    }
+
+    [Fact]
+    public void A_save_the_disk_refuses_is_told_at_most_once_a_minute_and_tried_again_at_each_change()
+    {
+        using var game = Veteran();
+        game.Log.ExpectError("Could not write");
+        var notice = Localization.GetTranslation("SaveFailedNotice");
+        int Notices() => game.TextsOn().Count(text => text == notice);
+        void Hire() => game.Click(game.Hud.AddTunnokButton.Button);
+        int Crew() => game.Tunnoks.Count + game.Barrels.Count;
+        var crew = Crew();
+
+        game.MakeFolderReadOnly();
+        Hire();
+        Assert.Equal(1, Notices());
+        Assert.Empty(game.OverflowingTexts());
+
+        game.Play(30);
+        Hire();
+        Assert.Equal(0, Notices());
+
+        game.Play(31);
+        Hire();
+        Assert.Equal(1, Notices());
+
+        game.MakeFolderWritable();
+        Hire();
+        game.CrashAndRestart();
+        Assert.Equal((crew + 4, 0), (Crew(), Notices()));
+    }
+
+    [Fact]
+    public void Saves_written_off_the_frame_keep_their_order_and_the_last_one_and_tell_of_a_refusal()
+    {
+        using var game = TestGame.InMine(3, gold: 1_000_000, setup: new() { WritesOffTheFrame = true });
+        game.Log.ExpectError("Could not write");
+        void Hire() => game.Click(game.Hud.AddTunnokButton.Button);
+        int Crew() => game.Tunnoks.Count + game.Barrels.Count;
+
+        for (var i = 0; i < 5; i++)
+            Hire();
+        var crew = Crew();
+        game.Restart();
+        Assert.Equal(crew, Crew());
+
+        game.MakeFolderReadOnly();
+        Hire();
+        game.StepUntil(() => game.TextsOn().Contains(Localization.GetTranslation("SaveFailedNotice")));
+        game.MakeFolderWritable();
+
+        // Closing the game saves again, and that one is let through.
+        game.Restart();
+        Assert.Equal(crew + 1, Crew());
     }
 
     [Fact]

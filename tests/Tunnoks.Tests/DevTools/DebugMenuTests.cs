@@ -67,25 +67,86 @@ public sealed class DebugMenuTests : IDisposable
         Assert.DoesNotContain(_game.Tunnoks, tunnok => tunnok.MineObjectData.level == 9);
         Assert.Equal(
             3,
-            _game.Log.Entries.Count(entry => entry.Message.Contains("load") || entry.Message.Contains("spawned"))
+            _game.Log.Entries.Count(entry => entry.Message.Contains("not loaded") || entry.Message.Contains("spawned"))
         );
     }
 
     [Fact]
-    public void The_log_keeps_ten_messages_skips_warnings_and_shows_an_exception_in_red()
+    public void A_jump_loads_its_mine_or_says_why_not_and_the_list_stays_unfolded_after_any_reload()
+    {
+        void Jump(string text)
+        {
+            Menu.LevelInput.Text = text;
+            _game.Click(Menu.LevelGoButton);
+        }
+
+        _game.Click(Menu.SelectLevelButton);
+        Jump("four");
+        Assert.Equal("No mine was loaded: \"four\" is not a whole number.", Menu.LevelStatus.Text);
+
+        Jump("5");
+        Jump("6");
+        Assert.Equal("Mine 6 was not loaded: mine 5 is still loading.", Menu.LevelStatus.Text);
+        _game.StepUntil(() => !_game.Mine.IsLoadingMap);
+        _game.Play(1);
+        Assert.Equal(("5", "Mine 5 is loaded."), (_game.Hud.LevelCounter.Text, Menu.LevelStatus.Text));
+        Assert.True(_game.CanClick(Menu.LevelGoButton));
+
+        _game.Click(Menu.CloseButton);
+        _game.App.RestartGame(saveGame: true);
+        _game.WaitUntilLoaded();
+        _game.Click(_game.Hud.DebugMenuButton.Button);
+        Assert.True(_game.CanClick(Menu.LevelGoButton));
+    }
+
+    [Fact]
+    public void The_log_keeps_ten_messages_each_with_its_trace_skips_warnings_and_shows_only_exceptions_in_red()
     {
         var log = _game.Get<UILogStrategy>();
         _game.Log.ExpectError("Debug exception");
+        _game.Log.ExpectError("a plain error");
         _game.Click(Menu.DisplayLogsButton);
+        var test =
+            $"   at {GetType().FullName}.{nameof(The_log_keeps_ten_messages_each_with_its_trace_skips_warnings_and_shows_only_exceptions_in_red)}()";
+        var writer = $"   at {GetType().FullName}.{nameof(Write)}(Int32 number)";
 
+        // As a click would, through the guard that keeps its failure from ending the step.
         for (var i = 1; i <= 11; i++)
-            Log.Info($"{i}");
+            Log.Guard(i, Write);
         Log.Warning("unheard");
-        Assert.Equal(string.Concat(Enumerable.Range(2, 10).Select(i => $"\n {i}")), log.Text);
+        var held = log.Messages.Select(message => message.Replace("\n", "")).ToList();
+        Assert.Equal(10, held.Count);
+        Assert.All(held.Index(), message => Assert.StartsWith($"{message.Index + 2} {writer}", message.Item));
+
+        _game.Click(Menu.ClearLogsButton);
+        Log.Error("a plain error");
+        Assert.StartsWith($"a plain error {test}", Assert.Single(log.Messages).Replace("\n", ""));
 
         _game.Click(Menu.ClearLogsButton);
         _game.Click(Menu.ThrowExceptionButton);
         Assert.StartsWith("\n <color=\"red\">System.InvalidOperationException: Debug exception", log.Text);
+    }
+
+    private static void Write(int number) => Log.Info($"{number}");
+
+    [Fact]
+    public void Clicks_in_the_mine_stay_in_the_log_without_damage_working_nor_pointer_traces_unless_asked_for()
+    {
+        var log = _game.Get<UILogStrategy>();
+        CustomLogger.SetLogOriginActive(LogOrigin.Input, true);
+        _game.Click(Menu.DisplayLogsButton);
+        _game.Click(Menu.CloseButton);
+        var rock = _game.Map.MineObjects.First(thing => thing.MineObjectType == MineObjectType.Rock);
+        int Lines(string text) => log.Messages.Count(message => message.Contains(text));
+
+        _game.Tap(rock);
+        _game.Get<DebugMenuNavigator>().SpawnTunnok(1);
+        _game.Play(1);
+        Assert.Equal((1, 0, 0), (Lines("> clicked Rock"), Lines("On pointer"), Lines("DAMAGE")));
+
+        log.ShowsPointerTraces = true;
+        _game.Tap(rock);
+        Assert.Equal((2, 2), (Lines("> clicked Rock"), Lines("On pointer")));
     }
 
     [Fact]
@@ -99,7 +160,7 @@ public sealed class DebugMenuTests : IDisposable
         _game.Step();
 
         Assert.False(log.FindAll<Label>().Single().Overflows);
-        Assert.Equal(path, log.Text.Replace("\n", "").Trim());
+        Assert.StartsWith($"{path} ", log.Text.Replace("\n", "").Trim());
     }
 
     [Fact]

@@ -189,6 +189,47 @@ public sealed class MapEditorTests : IDisposable
         Assert.Same(rock, Assert.Single(_editor.Map.MineObjects));
     }
 
+    [Fact]
+    public void The_save_as_list_asks_before_it_writes_over_a_shipped_mine()
+    {
+        NewMine("6");
+        _dialogs.IsShown = false;
+        var list = UI.LevelListPanel;
+
+        _editor.Click(UI.SaveLevelButton.Button);
+        _editor.Click(list.FileButtons.Single(button => button.Label.Text == "Mine01"));
+        Assert.True(list.OverwritePanel.IsShown);
+
+        _editor.Click(list.OverwritePanel.CancelButton);
+        _editor.Play(1);
+        Assert.Equal((true, false), (list.IsShown, list.OverwritePanel.IsShown));
+        Assert.DoesNotContain(_editor.TextsOn(), text => text.StartsWith("Saved as"));
+    }
+
+    [Fact]
+    public void A_file_that_exists_is_written_once_confirmed_and_a_new_one_at_once()
+    {
+        var (existing, fresh) = (_editor.PathOf("Mine01.json"), _editor.PathOf("Mine02.json"));
+        File.WriteAllText(existing, "a mine");
+        var list = UI.LevelListPanel;
+        var chosen = new List<string>();
+        void Choose(string path)
+        {
+            list.Show("EditorSaveAs", [fresh, existing], chosen.Add, asksBeforeOverwriting: true);
+            _editor.Play(1);
+            _editor.Click(list.FileButtons.ElementAt(path == fresh ? 0 : 1));
+        }
+
+        Choose(existing);
+        Assert.Empty(chosen);
+        _editor.Click(list.OverwritePanel.ConfirmButton);
+        _editor.Play(1);
+        Assert.Equal((false, false), (list.IsShown, list.OverwritePanel.IsShown));
+
+        Choose(fresh);
+        Assert.Equal([existing, fresh], chosen);
+    }
+
     // 4.0 and 4 are the same number.
     private static string[] LinesOf(string path) =>
         File.ReadAllText(path).Replace(".0,", ",").Replace(".0}", "}").Split('\n');
@@ -243,7 +284,10 @@ public sealed class MapEditorTests : IDisposable
     {
         public string? Path { get; set; }
 
-        public Task<FileChoice> ChooseFileToOpen(string startFolder) => Task.FromResult(new FileChoice(Path));
+        /// <summary>Off, as on a system that has no file dialog.</summary>
+        public bool IsShown { get; set; } = true;
+
+        public Task<FileChoice> ChooseFileToOpen(string startFolder) => Task.FromResult(new FileChoice(Path, IsShown));
 
         public Task<FileChoice> ChooseFileToSave(string suggestedPath) => ChooseFileToOpen(suggestedPath);
     }

@@ -9,6 +9,7 @@ public sealed class TradeTests
         SlowDoubleClick,
         CrashAfterTheClick,
         CrashAsItPays,
+        CrashBetweenTheWalletAndThePlayer,
     }
 
     private const int Mine = 7;
@@ -197,10 +198,29 @@ public sealed class TradeTests
         game.App.SavePlayer();
         var (price, goods) = (trade.Price(game), trade.Goods(game));
 
-        if (trade.Point is null)
-            game.Click(button);
+        void Trade()
+        {
+            if (trade.Point is null)
+                game.Click(button);
+            else
+                game.ClickAt(trade.Point(game));
+        }
+
+        if (mishap == Mishap.CrashBetweenTheWalletAndThePlayer)
+        {
+            // The first save that holds the whole trade has put the wallet in place, and the player's file is next.
+            game.CrashOnReplacing(
+                PlayerSaves.PlayerFileName,
+                () => trade.Price(game) != price && trade.Goods(game) != goods,
+                Trade,
+                SettlingSeconds
+            );
+            game.Start();
+        }
         else
-            game.ClickAt(trade.Point(game));
+        {
+            Trade();
+        }
 
         switch (mishap)
         {

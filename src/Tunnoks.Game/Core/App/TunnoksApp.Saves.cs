@@ -2,6 +2,11 @@ namespace Tunnoks.Game.Core;
 
 public sealed partial class TunnoksApp
 {
+    private static readonly TimeSpan FailureNoticeInterval = TimeSpan.FromMinutes(1);
+
+    // For the process, so that a reload does not tell the player again at once.
+    private static DateTimeOffset? _failureToldAt;
+
     private readonly PlayerSaves _saves = new();
     private bool _isPlayerComplete;
     private (bool IsFinished, int Script)? _tutorialInCopies;
@@ -47,12 +52,15 @@ public sealed partial class TunnoksApp
         var saved = Player.ToJson();
         saved[JsonKeys.FreeChestData] = FreeChestsController.ToJson();
 
-        // The player's file comes last, because its presence says that there is a saved game.
         var keepCopies = isPlaying && AreCopiesDue;
-        if (AreCopiesDue)
-            _saves.SaveTutorial(Player.TutorialInfo, keepCopies);
-        _saves.SaveResources(Player.PlayerResources, keepCopies);
-        _saves.SavePlayer(saved, keepCopies);
+        var tutorial = AreCopiesDue ? Player.TutorialInfo : null;
+        _saves.SavePlayer(
+            saved,
+            Player.PlayerResources,
+            tutorial,
+            keepCopies,
+            keepCopies ? OnCopiesRefused : OnRefused
+        );
         if (keepCopies)
             _tutorialInCopies = TutorialProgress;
     }
@@ -60,7 +68,7 @@ public sealed partial class TunnoksApp
     public void SaveResources()
     {
         if (!_isRestarting)
-            _saves.SaveResources(Player.PlayerResources);
+            _saves.SaveResources(Player.PlayerResources, OnRefused);
     }
 
     public void SaveTutorial()
@@ -68,7 +76,24 @@ public sealed partial class TunnoksApp
         if (CanSavePlayer && AreCopiesDue)
             SavePlayer();
         else if (!_isRestarting)
-            _saves.SaveTutorial(Player.TutorialInfo);
+            _saves.SaveTutorial(Player.TutorialInfo, OnRefused);
+    }
+
+    // A save that the disk refused is tried again at the next change, which may be a second away: the player hears of
+    // it, but not at every change.
+    private static void OnRefused()
+    {
+        var now = Stage.Current.SteppedUntil;
+        if (_failureToldAt is { } told && now - told < FailureNoticeInterval)
+            return;
+        _failureToldAt = now;
+        Stage.Current.Canvas.Add(new SaveNotice("SaveFailedNotice"));
+    }
+
+    private void OnCopiesRefused()
+    {
+        _tutorialInCopies = null;
+        OnRefused();
     }
 
     // Before the mine runs there is nothing new to keep, and a start that failed half-way must not be written down.

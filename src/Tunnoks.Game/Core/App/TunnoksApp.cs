@@ -56,7 +56,8 @@ public sealed partial class TunnoksApp : IInitializable, ITickable
     public bool IsUiLogsEnabled { get; set; }
     public bool IsDebugMode { get; set; }
 
-    public static void Reset() => (_instance, _constantsNode, _localisationNode) = (null, null, null);
+    public static void Reset() =>
+        (_instance, _constantsNode, _localisationNode, _failureToldAt) = (null, null, null, null);
 
     public void Initialize()
     {
@@ -87,7 +88,7 @@ public sealed partial class TunnoksApp : IInitializable, ITickable
         _isPlayerComplete = true;
         if (_saves.Damage != SaveDamage.None)
             _mineNavigator.Value.Initialised.Connect(() =>
-                Stage.Current.Canvas.Add(new SaveDamageNotice(_saves.Damage))
+                Stage.Current.Canvas.Add(new SaveNotice(_saves.Damage == SaveDamage.Lost ? "SaveLost" : "SaveRestored"))
             );
         _mainNavigator.Value.Go();
     }

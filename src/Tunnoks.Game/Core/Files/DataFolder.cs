@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Tunnoks.Game.Core;
 
-/// <summary>The folder that holds the player's files. Trouble with the disk is logged here and never stops play.</summary>
+/// <summary>
+/// The folder that holds the player's files. Trouble with the disk is logged here and never stops play. Whatever
+/// reads the folder sees every write given before, even those still on their way to the disk.
+/// </summary>
 public static class DataFolder
 {
     private static string? _root;
@@ -11,12 +14,40 @@ public static class DataFolder
     public static string Root
     {
         get => _root ?? throw new InvalidOperationException("The data folder has not been chosen yet");
-        set => _root = value;
+        set
+        {
+            WaitUntilWritten();
+            _root = value;
+        }
+    }
+
+    /// <summary>Lists the files of a write of several that has not been put in place whole yet.</summary>
+    public const string UnfinishedName = "saves.unfinished";
+
+    /// <summary>
+    /// Hears each file of the folder just before its new bytes take its place, and may throw as a failing disk does.
+    /// Tests use it to stop the game, or the disk, at that point.
+    /// </summary>
+    public static Action<string>? Replacing { get; set; }
+
+    /// <inheritdoc cref="GameOptions.WritesOffTheFrame"/>
+    public static bool WritesOffTheFrame
+    {
+        get => DiskWriter.IsOffTheFrame;
+        set
+        {
+            WaitUntilWritten();
+            DiskWriter.IsOffTheFrame = value;
+        }
     }
 
     public static string PathOf(string name) => Path.Combine(Root, name);
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name)
+    {
+        WaitUntilWritten();
+        return File.Exists(PathOf(name));
+    }
 
     /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
     public static string? ReadText(string name)
@@ -42,31 +73,131 @@ public static class DataFolder
         }
     }
 
-    public static bool WriteRecord<T>(string name, T record, bool indented = false) =>
+    public static void WriteRecord<T>(string name, T record, bool indented = false) =>
         WriteText(name, JsonSerializer.Serialize(record, indented ? RecordFormat.Indented : RecordFormat.Compact));
 
-    public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+    public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces the file whole, or leaves the old one as it was and answers false.</summary>
-    public static bool WriteBytes(string name, byte[] bytes) =>
-        Try($"write {name}", () => AtomicFile.Write(PathOf(name), bytes));
+    /// <summary>Replaces the file whole, or leaves the old one as it was and logs why.</summary>
+    public static void WriteBytes(string name, byte[] bytes) => WriteTogether([(name, bytes)]);
 
-    public static bool Move(string name, string newName) =>
-        Try($"move {name}", () => File.Move(PathOf(name), PathOf(newName)));
+    /// <summary>
+    /// Replaces the files as one: should the game stop part-way, the next start finishes the job. When the disk
+    /// refuses, the files are as they were, or are finished at the next write or start, and
+    /// <paramref name="onRefused"/> is called on the game's thread.
+    /// </summary>
+    public static void WriteTogether(IReadOnlyList<(string Name, byte[] Bytes)> files, Action? onRefused = null)
+    {
+        var what = $"write {string.Join(", ", Names(files))}";
+        var paths = files.Select(file => (Path: PathOf(file.Name), file.Bytes)).ToList();
+        if (!DiskWriter.IsOffTheFrame)
+        {
+            if (!Try(what, () => WriteAll(paths)))
+                onRefused?.Invoke();
+            return;
+        }
+
+        // The log and the game belong to the game's thread, so what befell the write is told there.
+        var stage = Stage.Current;
+        DiskWriter.Do(() =>
+        {
+            try
+            {
+                if (Attempt(() => WriteAll(paths)) is { } error)
+                    stage.Post(() =>
+                    {
+                        LogFailure(what, error);
+                        onRefused?.Invoke();
+                    });
+            }
+            catch (Exception unexpected)
+            {
+                stage.Post(() => Log.Exception(unexpected));
+            }
+        });
+    }
+
+    /// <summary>Returns once every write given so far is on the disk, or has failed.</summary>
+    public static void WaitUntilWritten() => DiskWriter.WaitUntilDone();
+
+    /// <summary>Puts in place the rest of the files that were being written together when the game stopped.</summary>
+    public static bool FinishInterruptedWrite()
+    {
+        WaitUntilWritten();
+        return Try("finish the last save", FinishWriteTogether);
+    }
+
+    public static bool Move(string name, string newName)
+    {
+        WaitUntilWritten();
+        return Try($"move {name}", () => File.Move(PathOf(name), PathOf(newName)));
+    }
 
     public static bool Delete(string name) => !Exists(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));
 
+    private static void WriteAll(List<(string Path, byte[] Bytes)> files)
+    {
+        FinishWriteTogether();
+        foreach (var (path, bytes) in files)
+            AtomicFile.WriteDraft(path, bytes);
+
+        // From here on the new files count, whether they are in place yet or still beside it.
+        var isSeveral = files.Count > 1;
+        var unfinished = PathOf(UnfinishedName);
+        if (isSeveral)
+            AtomicFile.Write(
+                unfinished,
+                Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => Path.GetFileName(file.Path))))
+            );
+        foreach (var (path, _) in files)
+            Replace(path);
+        if (isSeveral)
+            File.Delete(unfinished);
+    }
+
+    private static void FinishWriteTogether()
+    {
+        var unfinished = PathOf(UnfinishedName);
+        if (!File.Exists(unfinished))
+            return;
+
+        // Only names of this folder's own files: the list is read from the disk.
+        var names = File.ReadAllLines(unfinished).Where(name => name.Length > 0 && Path.GetFileName(name) == name);
+        foreach (var path in names.Select(PathOf).Where(path => File.Exists(AtomicFile.DraftOf(path))))
+            Replace(path);
+        File.Delete(unfinished);
+    }
+
+    private static IEnumerable<string> Names(IEnumerable<(string Name, byte[] Bytes)> files) =>
+        files.Select(file => file.Name);
+
+    private static void Replace(string path)
+    {
+        Replacing?.Invoke(Path.GetFileName(path));
+        File.Move(AtomicFile.DraftOf(path), path, overwrite: true);
+    }
+
     private static bool Try(string what, Action action)
+    {
+        if (Attempt(action) is not { } error)
+            return true;
+        LogFailure(what, error);
+        return false;
+    }
+
+    /// <summary>The trouble that the disk reported, or null when all went well.</summary>
+    private static string? Attempt(Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {what}: {error.Message}");
-            return false;
+            return error.Message;
         }
     }
+
+    private static void LogFailure(string what, string error) => Log.Error($"Could not {what}: {error}");
 }

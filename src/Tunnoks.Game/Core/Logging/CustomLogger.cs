@@ -8,26 +8,26 @@ public static class CustomLogger
 
     public static void SendLog(string message, LogOrigin logOrigin)
     {
-        if (ActiveOrigins.Contains(logOrigin))
+        if (IsHeard(logOrigin))
             _logStrategy.Log(message);
     }
 
     /// <summary>Builds the text only when the channel is on.</summary>
     public static void SendLog(Func<string> stringMethod, LogOrigin logOrigin)
     {
-        if (ActiveOrigins.Contains(logOrigin))
+        if (IsHeard(logOrigin))
             _logStrategy.Log(stringMethod());
     }
 
     public static void SendLogError(string message, LogOrigin logOrigin)
     {
-        if (ActiveOrigins.Contains(logOrigin))
+        if (IsHeard(logOrigin))
             _logStrategy.LogError(message);
     }
 
     public static void SendLogError(Func<string> stringMethod, LogOrigin logOrigin)
     {
-        if (ActiveOrigins.Contains(logOrigin))
+        if (IsHeard(logOrigin))
             _logStrategy.LogError(stringMethod());
     }
 
@@ -40,6 +40,9 @@ public static class CustomLogger
     }
 
     public static void SetLogStrategy(ILogStrategy logStrategy) => _logStrategy = logStrategy;
+
+    private static bool IsHeard(LogOrigin logOrigin) =>
+        ActiveOrigins.Contains(logOrigin) && _logStrategy.Takes(logOrigin);
 
     public static void Reset()
     {

@@ -8,4 +8,7 @@ public interface ILogStrategy
     void LogError(string message);
 
     void ClearLogs();
+
+    /// <summary>Whether messages of this channel belong here. Those that do not are dropped while it is the output.</summary>
+    bool Takes(LogOrigin logOrigin) => true;
 }

@@ -28,6 +28,8 @@ public sealed class PlayerSaves
 
     public TunnoksPlayer Load()
     {
+        // A save that a crash broke off is finished before anything is read, so that its files agree.
+        DataFolder.FinishInterruptedWrite();
         if (!Exist)
             return new();
 
@@ -47,13 +49,33 @@ public sealed class PlayerSaves
         return player;
     }
 
-    public void SavePlayer(Json player, bool keepCopy) => _player.Save(player, keepCopy);
+    /// <summary>
+    /// Writes the player with the wallet, and the tutorial when it is given, as one: a crash part-way through leaves
+    /// either all of them as they were or all of them new.
+    /// </summary>
+    public void SavePlayer(
+        Json player,
+        PlayerResources wallet,
+        TutorialInfo? tutorial,
+        bool keepCopies,
+        Action onRefused
+    )
+    {
+        // The player's file comes last, because its presence says that there is a saved game.
+        var tutorialWrites = tutorial is null ? [] : _tutorial.Writes(tutorial.ToJson(), keepCopies);
+        DataFolder.WriteTogether(
+            [
+                .. tutorialWrites,
+                .. _resources.Writes(wallet.ToJson(), keepCopies),
+                .. _player.Writes(player, keepCopies),
+            ],
+            onRefused
+        );
+    }
 
-    public void SaveResources(PlayerResources wallet, bool keepCopy = false) =>
-        _resources.Save(wallet.ToJson(), keepCopy);
+    public void SaveResources(PlayerResources wallet, Action onRefused) => _resources.Save(wallet.ToJson(), onRefused);
 
-    public void SaveTutorial(TutorialInfo tutorial, bool keepCopy = false) =>
-        _tutorial.Save(tutorial.ToJson(), keepCopy);
+    public void SaveTutorial(TutorialInfo tutorial, Action onRefused) => _tutorial.Save(tutorial.ToJson(), onRefused);
 
     private static void VerifyPlayer(Json root)
     {

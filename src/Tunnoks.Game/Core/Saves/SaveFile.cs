@@ -40,12 +40,16 @@ public sealed class SaveFile(string name, string rootKey, Action<Json> verify)
         return copy;
     }
 
-    public void Save(Json value, bool keepCopy = false)
+    public void Save(Json value, Action onRefused) =>
+        DataFolder.WriteTogether([.. Writes(value, keepCopy: false)], onRefused);
+
+    /// <summary>The file, and its copy when one is to be kept, as they are to be written.</summary>
+    public IEnumerable<(string Name, byte[] Bytes)> Writes(Json value, bool keepCopy)
     {
         var bytes = BinaryJson.Encode(new Json { [rootKey] = value });
-        DataFolder.WriteBytes(name, bytes);
+        yield return (name, bytes);
         if (keepCopy)
-            DataFolder.WriteBytes(CopyName, bytes);
+            yield return (CopyName, bytes);
     }
 
     private Json? TryRead(string fileName)

@@ -32,12 +32,19 @@ public sealed class DebugMenuNavigator(TunnoksApp app, UIService uiService, Lazy
         Menu.onUnlockAllButtonsClick.Disconnect(UnlockAllButtons);
     }
 
-    public void LoadLevel(int levelIndex)
+    public void LoadLevel(int levelIndex) => Jump(levelIndex).Forget();
+
+    private async Task Jump(int levelIndex)
     {
         if (Mine.IsLoadingMap)
-            Log.Info($"Mine {levelIndex} was not loaded: another is still loading.");
-        else
-            Mine.LoadNewMap(levelIndex).Forget();
+        {
+            Menu.Tell($"Mine {levelIndex} was not loaded: mine {App.Player.LevelIndex} is still loading.");
+            return;
+        }
+
+        Menu.Tell($"Loading mine {levelIndex}...");
+        await Mine.LoadNewMap(levelIndex);
+        Menu.Tell($"Mine {levelIndex} is loaded.");
     }
 
     /// <summary>Triples the amount, starting from one.</summary>

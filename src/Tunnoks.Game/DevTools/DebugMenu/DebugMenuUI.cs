@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tunnoks.Game.DevTools;
 
-/// <summary>The developers' panel, in their language only. Each sub-panel unfolds beneath its button.</summary>
+/// <summary>
+/// The developers' panel, in their language only. Each sub-panel unfolds beneath its button, and stays as it was left
+/// for as long as the process runs, whether the mine or the whole scene is loaded again.
+/// </summary>
 public sealed class DebugMenuUI : UIPanel
 {
     private const int SpawnLevels = 14;
@@ -10,6 +13,8 @@ public sealed class DebugMenuUI : UIPanel
     private const float ButtonHeight = 100;
     private const float FullWidth = DialogFrame.ContentWidth;
     private const float HalfWidth = (FullWidth - Theme.SmallGap) / 2;
+
+    private static readonly HashSet<string> Unfolded = [];
 
     private readonly ConfigDataService _configDataService;
 
@@ -28,7 +33,17 @@ public sealed class DebugMenuUI : UIPanel
                 ),
         ];
 
-        var levels = new Row(Theme.SmallGap) { LevelInput, LevelGoButton };
+        LevelStatus = new Label(TextStyles.Body)
+        {
+            Wraps = true,
+            Size = new(FullWidth, 0),
+            Active = false,
+        };
+        var levels = new Column(Theme.SmallGap)
+        {
+            new Row(Theme.SmallGap) { LevelInput, LevelGoButton },
+            LevelStatus,
+        };
         var resources = new Row(Theme.Gap)
         {
             (AddGoldButton = ResourceButton(ResourceType.Golds, Icons.Gold)),
@@ -84,6 +99,9 @@ public sealed class DebugMenuUI : UIPanel
     public Button SelectLevelButton { get; }
     public TextInput LevelInput { get; }
     public Button LevelGoButton { get; }
+
+    /// <summary>What became of the last jump to a mine.</summary>
+    public Label LevelStatus { get; }
     public Button AddResourcesButton { get; }
     public Button AddGoldButton { get; }
     public Button AddGemsButton { get; }
@@ -111,10 +129,22 @@ public sealed class DebugMenuUI : UIPanel
         return button;
     }
 
+    public static void Reset() => Unfolded.Clear();
+
     private static ActionButton Fold(string caption, UiNode subPanel)
     {
-        subPanel.Active = false;
-        return Command(caption, () => subPanel.Active = !subPanel.Active, ButtonStyle.Navigate, FullWidth);
+        subPanel.Active = Unfolded.Contains(caption);
+        return Command(
+            caption,
+            () =>
+            {
+                subPanel.Active = !subPanel.Active;
+                if (!Unfolded.Remove(caption))
+                    Unfolded.Add(caption);
+            },
+            ButtonStyle.Navigate,
+            FullWidth
+        );
     }
 
     private static void ThrowException() => throw new InvalidOperationException("Debug exception");
@@ -131,6 +161,14 @@ public sealed class DebugMenuUI : UIPanel
         if (int.TryParse(LevelInput.Text, CultureInfo.InvariantCulture, out var level))
             onLevelSelected.Raise(Math.Clamp(level, 1, _configDataService.CountOfLevels()));
         else
-            Log.Info($"No mine was loaded: \"{LevelInput.Text}\" is not a whole number.");
+            Tell($"No mine was loaded: \"{LevelInput.Text}\" is not a whole number.");
+    }
+
+    /// <summary>Shows how a jump went, and writes it to the log.</summary>
+    public void Tell(string status)
+    {
+        LevelStatus.Text = status;
+        LevelStatus.Active = true;
+        Log.Info(status);
     }
 }

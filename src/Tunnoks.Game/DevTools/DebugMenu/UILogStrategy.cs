@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Tunnoks.Game.DevTools;
@@ -9,6 +10,8 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
 
     // About as many of the log's smallest letters as one line holds.
     private const int LongestWord = 50;
+
+    private const int TraceFrames = 4;
 
     private readonly Queue<string> _messages = [];
     private readonly Column _plate;
@@ -31,6 +34,17 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
     }
 
     public string Text => _text.Text;
+
+    /// <summary>The messages held, oldest first.</summary>
+    public IReadOnlyCollection<string> Messages => _messages;
+
+    /// <summary>
+    /// Pointer traces come several to a click and would push everything else off the ten lines at once, so they are
+    /// shown only when asked for.
+    /// </summary>
+    public bool ShowsPointerTraces { get; set; }
+
+    public bool Takes(LogOrigin logOrigin) => logOrigin != LogOrigin.Input || ShowsPointerTraces;
 
     public void SetUILogsActive(bool enabled) => Active = enabled;
 
@@ -83,11 +97,29 @@ public sealed class UILogStrategy : UiNode, ILogStrategy
         _plate.Active = _messages.Count > 0;
     }
 
+    // Only an exception is red: a plain error is a line the game wrote on purpose, and says where from by its trace.
     private void OnConsoleEntry(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        if (entry.IsException)
             LogError(entry.Message);
-        else if (entry.Level == LogLevel.Info)
-            Log(entry.Message);
+        else if (entry.Level != LogLevel.Warning)
+            Log($"{entry.Message} {WriterTrace().ToString().TrimEnd()}");
     }
+
+    // The console hands an entry on at once, so the writer is on the stack, just below the frames of the console
+    // and of this log. Further down, the console may turn up again, guarding whatever did the writing. Only the
+    // nearest callers are kept, and none from the step down, which are the same for every line: ten lines with whole
+    // traces would be far more than the screen holds.
+    private static StackTrace WriterTrace()
+    {
+        var frames = new StackTrace().GetFrames();
+        var writer = Math.Max(0, Array.FindIndex(frames, frame => !IsHanding(frame.GetMethod()?.DeclaringType)));
+        var step = Array.FindIndex(frames, writer, frame => frame.GetMethod()?.DeclaringType == typeof(Stage));
+        var end = Math.Min(step < 0 ? frames.Length : step, writer + TraceFrames);
+        return new StackTrace(frames[writer..end]);
+    }
+
+    // A frame of a generic type names the type's definition.
+    private static bool IsHanding(Type? type) =>
+        type == typeof(UILogStrategy) || type == typeof(Signal<>) || type == typeof(Engine.Scene.Log);
 }

@@ -23,7 +23,7 @@ public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
         Directory.GetFiles(Folder, "*.json").Where(path => !Path.GetFileName(path).StartsWith('_')).Order();
 
     public Task ChooseToOpen(Action<string> onChosen) =>
-        Choose(dialogs?.ChooseFileToOpen(Folder), "EditorMines", Levels, onChosen);
+        Choose(dialogs?.ChooseFileToOpen(Folder), "EditorMines", Levels, onChosen, isSaving: false);
 
     public Task ChooseToSave(string? currentPath, Action<string> onChosen)
     {
@@ -35,7 +35,8 @@ public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
             dialogs?.ChooseFileToSave(currentPath ?? newPath),
             "EditorSaveAs",
             Levels.Prepend(newPath),
-            onChosen
+            onChosen,
+            isSaving: true
         );
     }
 
@@ -43,11 +44,13 @@ public sealed class LevelFileChooser(IFileDialogs? dialogs, LevelListPanel list)
         Task<FileChoice>? dialog,
         string titleId,
         IEnumerable<string> listed,
-        Action<string> onChosen
+        Action<string> onChosen,
+        bool isSaving
     )
     {
+        // A system dialog asks before it overwrites a file by itself.
         if (dialog is null || await dialog is not { WasShown: true } choice)
-            list.Show(titleId, listed, onChosen);
+            list.Show(titleId, listed, onChosen, asksBeforeOverwriting: isSaving);
         else if (choice.Path is { } path)
             onChosen(path);
     }

@@ -12,8 +12,9 @@ public sealed class ResourcesMineObjectsInfoProvider : IMineObjectsInfoProvider
     private static Json Hiring => Table(JsonKeys.TunnoksInfo)[0];
     private static int HiresPerLevel => Hiring[JsonKeys.TunnoksIncreaseLevelEachUpgrade].Int;
 
-    // The working of damage and gold is written on every call, far too often for a player's log.
-    private static bool ShowsWorking => TunnoksApp.Instance.IsDebugMode;
+    // The working of damage and gold is written on every call, far too often for a player's log, and for the ten
+    // lines of the on-screen log, which would hold nothing else.
+    private static bool ShowsWorking => TunnoksApp.Instance is { IsDebugMode: true, IsUiLogsEnabled: false };
 
     public float GetDestructionValue(MineObjectData mineObjectData) =>
         mineObjectData.mineObjectType switch

@@ -1,17 +1,16 @@
 namespace Tunnoks.Game.Core;
 
-/// <summary>Tells the player about a damaged save, for long enough to read, and then goes by itself.</summary>
-public sealed class SaveDamageNotice : UiNode
+/// <summary>Tells the player what became of their save, for long enough to read, and then goes by itself.</summary>
+public sealed class SaveNotice : UiNode
 {
     private const float ShownSeconds = 10;
     private const float FadeSeconds = 0.6f;
 
-    public SaveDamageNotice(SaveDamage damage)
+    public SaveNotice(string textId)
     {
         this.Sized(1040, 136).At(Anchor.Top, y: -Theme.SmallGap).WithBackground(Boxes.CreamPanel);
         SortOrder = DrawOrder.Curtain;
 
-        var textId = damage == SaveDamage.Lost ? "SaveLost" : "SaveRestored";
         Message = Add(
             new TextLocalization(textId, TextStyles.InkSmall) { Wraps = true }.Stretched(
                 new Insets(Theme.Margin, Theme.SmallGap)

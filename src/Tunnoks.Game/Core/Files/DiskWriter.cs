@@ -1,0 +1,64 @@
+namespace Tunnoks.Game.Core;
+
+/// <summary>
+/// Does the data folder's writes away from the game's thread, one after another in the order given, so that waiting
+/// for the disk never holds up a frame. Switched off, it does each write at once on the caller's thread.
+/// </summary>
+internal static class DiskWriter
+{
+    private static readonly Queue<Action> Jobs = [];
+
+    // A plain monitor, for its wait and pulse.
+    private static readonly object Gate = new();
+    private static bool _isWriting;
+
+    public static bool IsOffTheFrame { get; set; }
+
+    public static void Do(Action job)
+    {
+        if (!IsOffTheFrame)
+        {
+            job();
+            return;
+        }
+
+        lock (Gate)
+        {
+            Jobs.Enqueue(job);
+            if (_isWriting)
+                return;
+            _isWriting = true;
+        }
+
+        // A foreground thread, so that the process waits for the last save before it ends.
+        new Thread(WriteAll) { Name = "Disk writer", IsBackground = false }.Start();
+    }
+
+    /// <summary>Returns once everything given so far is on the disk, or has failed.</summary>
+    public static void WaitUntilDone()
+    {
+        lock (Gate)
+        {
+            while (_isWriting)
+                Monitor.Wait(Gate);
+        }
+    }
+
+    private static void WriteAll()
+    {
+        while (true)
+        {
+            Action? job;
+            lock (Gate)
+            {
+                if (!Jobs.TryDequeue(out job))
+                {
+                    _isWriting = false;
+                    Monitor.PulseAll(Gate);
+                    return;
+                }
+            }
+            job();
+        }
+    }
+}
