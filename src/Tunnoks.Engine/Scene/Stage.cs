@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
     private readonly MainThread _mainThread = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly List<ITickable> _tickables = [];
+    private readonly RecurringFaults _faults = new();
     private bool _isReloadRequested;
 
     public Stage(TimeProvider clock)
@@ -15,6 +16,7 @@ public sealed class Stage : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("Dispose the running stage before making another.");
         _current = this;
+        Lifecycle = new(_faults);
         SynchronizationContext.SetSynchronizationContext(_mainThread);
         Clock = clock;
         SteppedUntil = clock.GetUtcNow();
@@ -50,7 +52,7 @@ public sealed class Stage : IDisposable
 
     public Signal Quitting { get; } = new();
 
-    internal Lifecycle Lifecycle { get; } = new();
+    internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
@@ -81,7 +83,7 @@ public sealed class Stage : IDisposable
         // Services see a press before the UI reacts to it, so a click that closes a dialog never taps the map.
         Pointer.Advance(Canvas);
         for (var i = 0; i < _tickables.Count; i++)
-            Log.Guard(_tickables[i], static tickable => tickable.Tick());
+            Tick(_tickables[i]);
         Log.Guard(this, static stage => stage.Canvas.Dispatch(stage.Pointer));
 
         Lifecycle.Update();
@@ -130,6 +132,18 @@ public sealed class Stage : IDisposable
         Unload();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private void Tick(ITickable tickable)
+    {
+        try
+        {
+            tickable.Tick();
+        }
+        catch (Exception exception)
+        {
+            _faults.Report(tickable, exception);
+        }
     }
 
     private void Unload()
