@@ -5,7 +5,7 @@ public sealed class Stage : IDisposable
 {
     private static Stage? _current;
 
-    private readonly MainThread _mainThread = new();
+    private MainThread _mainThread = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly List<ITickable> _tickables = [];
     private readonly RecurringFaults _faults = new();
@@ -59,6 +59,7 @@ public sealed class Stage : IDisposable
     public void Load(IScene scene)
     {
         Unload();
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
         Scene = scene;
         Log.Guard(scene.Load);
     }
@@ -149,7 +150,12 @@ public sealed class Stage : IDisposable
     private void Unload()
     {
         if (Scene is { } scene)
+        {
             Log.Guard(scene.Unload);
+            // What was posted for the old scene, by a service that outlives it or by one of its flows, was meant
+            // for that scene alone: none of it reaches the next one.
+            _mainThread = new();
+        }
         World.DestroyChildren();
         Canvas.DestroyChildren();
         Lifecycle.FinishDestruction();

@@ -129,6 +129,38 @@ public sealed class LifetimeTests
     }
 
     [Fact]
+    public void What_was_posted_just_before_a_reload_never_reaches_the_next_scene()
+    {
+        using var host = new BareStage();
+        var ran = new List<string>();
+        host.World.Add(new Node())
+            .AddComponent(
+                new Probe
+                {
+                    OnUpdate = () =>
+                    {
+                        host.Stage.Post(() => ran.Add("posted"));
+                        Continue().Forget();
+                        host.Stage.RequestReload();
+                    },
+                }
+            );
+
+        host.Step();
+        host.Stage.Post(() => ran.Add("posted after"));
+        Continue().Forget();
+        host.Step(2);
+
+        Assert.Equal(["posted after", "continued"], ran);
+
+        async Task Continue()
+        {
+            await Task.Yield();
+            ran.Add("continued");
+        }
+    }
+
+    [Fact]
     public void A_handler_connects_once_and_may_leave_while_the_signal_is_raised()
     {
         var signal = new Signal();
