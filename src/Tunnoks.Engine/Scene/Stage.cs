@@ -41,6 +41,12 @@ public sealed class Stage : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// True while the scene is put together behind a curtain. A step that is held up then has been loading, and the
+    /// time it took is no play to make up afterwards.
+    /// </summary>
+    public bool IsLoading { get; set; }
+
     /// <summary>The moment up to which the game has been played. It stands still during a pause.</summary>
     public DateTimeOffset SteppedUntil { get; set; }
 
@@ -165,5 +171,6 @@ public sealed class Stage : IDisposable
         Canvas.Reset();
         _tickables.Clear();
         _isReloadRequested = false;
+        IsLoading = false;
     }
 }

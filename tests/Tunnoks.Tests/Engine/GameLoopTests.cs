@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tunnoks.Tests.Engine;
 
 public sealed class GameLoopTests
@@ -34,6 +36,45 @@ public sealed class GameLoopTests
         );
     }
 
+    [Theory]
+    [InlineData(true, 1, 1)] // A load: what it held up passes as one pause, and the frame after steps once.
+    [InlineData(false, 8, 0)] // Play: a slow step is made up with extra steps.
+    public void A_step_held_up_by_a_load_is_not_made_up(bool isLoading, int stepsInNextFrame, int pauses)
+    {
+        using var host = new BareStage();
+        var loop = new GameLoop(host.Stage);
+        var start = host.Clock.GetUtcNow();
+        var (paused, pausesSeen) = (TimeSpan.Zero, 0);
+        host.Stage.PauseChanged.Connect(isPaused =>
+        {
+            pausesSeen += isPaused ? 1 : 0;
+            paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
+        });
+        host.Stage.IsLoading = isLoading;
+        var holdUp = new HoldUp(host.Clock, TimeSpan.FromSeconds(2));
+        host.Stage.AddTickable(holdUp);
+
+        host.Clock.Advance(GameLoop.StepLength);
+        loop.Advance();
+        holdUp.IsArmed = true;
+        host.Clock.Advance(GameLoop.StepLength);
+        Assert.Equal(1, loop.Advance());
+        host.Clock.Advance(GameLoop.StepLength);
+        Assert.Equal(stepsInNextFrame, loop.Advance());
+        for (var frame = 0; frame < 100; frame++)
+        {
+            host.Clock.Advance(GameLoop.StepLength);
+            loop.Advance();
+        }
+
+        Assert.Equal(pauses, pausesSeen);
+        Assert.Equal(
+            (host.Clock.GetUtcNow() - start).TotalSeconds,
+            Time.Elapsed + paused.TotalSeconds,
+            tolerance: 0.04
+        );
+    }
+
     [Fact]
     public void Nothing_is_stepped_for_a_pause_and_a_clock_set_back_does_not_stall_the_game()
     {
@@ -50,5 +91,18 @@ public sealed class GameLoopTests
         loop.Advance();
         host.Clock.Advance(GameLoop.StepLength);
         Assert.Equal(1, loop.Advance());
+    }
+
+    // Reads content or builds a map: the wall clock moves on while one step runs.
+    private sealed class HoldUp(FakeTimeProvider clock, TimeSpan length) : ITickable
+    {
+        public bool IsArmed { get; set; }
+
+        public void Tick()
+        {
+            if (IsArmed)
+                clock.Advance(length);
+            IsArmed = false;
+        }
     }
 }
