@@ -34,17 +34,22 @@ public static class Launcher
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
+        // The first steps of a start take a while each: the window opens on the curtain, before any of them.
+        Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
         {
             if (loop.Advance() > 0)
-            {
-                renderer.Draw(stage, window.PixelSize);
-                window.Present();
-            }
+                Draw();
             if (reminders is not null)
                 Log.Guard(reminders.ShowDue);
             events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);
         }
         stage.Quit();
+
+        void Draw()
+        {
+            renderer.Draw(stage, window.PixelSize);
+            window.Present();
+        }
     }
 }

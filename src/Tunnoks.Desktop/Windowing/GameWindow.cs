@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_GLContextState* _context;
+    private bool _isShown;
 
     public GameWindow(Vector2Int? size)
     {
@@ -29,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
             width,
             height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
@@ -71,7 +73,17 @@ public sealed unsafe class GameWindow : IDisposable
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Shows the frame. The window opens with the first one, so that it is never seen empty.</summary>
+    public void Present()
+    {
+        if (!_isShown)
+        {
+            _isShown = true;
+            SDL_ShowWindow(Handle);
+            SDL_SyncWindow(Handle);
+        }
+        SDL_GL_SwapWindow(Handle);
+    }
 
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
