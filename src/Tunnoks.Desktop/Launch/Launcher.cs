@@ -15,6 +15,7 @@ public static class Launcher
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var log = new GameLog(dataFolder.Folder, clock, Console.Out, logName);
         using var stage = new Stage(clock);
+        Log.Info(window.Placement.ToString());
         Log.Info($"Drawing with {renderer.Name}");
         window.SetIcon(Icons.TunnokFace);
 

@@ -9,7 +9,6 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tunnoks";
 
-    private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
     private readonly SDL_GLContextState* _context;
@@ -24,11 +23,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        var (width, height) = size ?? FitDisplay();
+        Placement = WindowPlacement.Within(FreeArea(), size);
         Handle = SDL_CreateWindow(
             Title,
-            width,
-            height,
+            Placement.Size.X,
+            Placement.Size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -43,12 +42,16 @@ public sealed unsafe class GameWindow : IDisposable
             );
         }
 
+        // Placed while it is still hidden, so that the window manager opens it there.
+        SDL_SetWindowPosition(Handle, Placement.Position.X, Placement.Position.Y);
         SDL_SetWindowMinimumSize(Handle, MinimumSize.X, MinimumSize.Y);
         // The game loop sets the pace, not the monitor.
         SDL_GL_SetSwapInterval(0);
     }
 
     public static Vector2Int MinimumSize => new(180, 320);
+
+    public WindowPlacement Placement { get; }
 
     public Vector2Int PixelSize
     {
@@ -127,14 +130,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Tunnoks found no display to open its window on.");
     }
 
-    private static Vector2Int FitDisplay()
+    private static (Vector2Int Corner, Vector2Int Size) FreeArea()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? new Vector2(usable.w, usable.h)
-            : Screen.Size / 2;
-        var fit = room * ShareOfDisplay / new Vector2(9, 16);
-        var step = (int)Math.Min(fit.X, fit.Y);
-        return new(9 * step, 16 * step);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? (new(usable.x, usable.y), new(usable.w, usable.h))
+            : (Vector2Int.Zero, new((int)Screen.Width / 2, (int)Screen.Height / 2));
     }
 }
