@@ -39,7 +39,7 @@ public sealed class CurtainTests
     }
 
     [Fact]
-    public void The_counters_that_a_reload_uncovers_already_show_the_wallet()
+    public void A_reload_counts_up_from_0_again_and_uncovers_counters_that_already_show_the_wallet()
     {
         using var game = TestGame.InMine(3, gold: 98765, gems: 432, pots: 10);
         ResourceType[] counted = [ResourceType.Golds, ResourceType.Gems, ResourceType.Pots];
@@ -47,15 +47,22 @@ public sealed class CurtainTests
 
         game.App.RestartGame(saveGame: true);
         game.Step();
-        game.StepUntil(() => game.Curtain.Opacity < 1);
+        var label = game.Curtain.FindAll<Label>().Single(label => label.Text.EndsWith('%'));
+        var shown = new List<int>();
         var uncovered = 0;
-        for (; game.Curtain.Active; game.Step(), uncovered++)
+        for (; game.Curtain.Active; game.Step())
         {
+            shown.Add(Percent(label));
+            if (game.Curtain.Opacity == 1)
+                continue;
+            uncovered++;
             // The forge may pay while the curtain fades, and that counts up as ever.
             foreach (var type in counted)
                 Assert.InRange(game.Hud.CounterOf(type).Amount, before[type], InWallet(type));
         }
 
+        Assert.Equal(0, shown[0]);
+        Assert.Equal(shown.Order(), shown);
         Assert.InRange(uncovered, 25, 35);
 
         BigInteger InWallet(ResourceType type) => game.Player.PlayerResources.GetResource(type).Value;
