@@ -9,6 +9,9 @@ public readonly record struct WindowPlacement(Vector2Int Position, Vector2Int Si
     // The rest is left to the window's frame and the desktop around it.
     private const double ShareOfDisplay = 0.9;
 
+    // The window manager adds a title bar, and tells its height only once the window is up.
+    private const int TitleBar = 40;
+
     public bool IsScaledDown => Asked is { } asked && asked != Size;
 
     /// <param name="area">The display's free area: its corner and its size.</param>
@@ -19,10 +22,12 @@ public readonly record struct WindowPlacement(Vector2Int Position, Vector2Int Si
         var size = asked switch
         {
             null => Portrait(roomX, roomY),
-            { X: var width, Y: var height } when width <= area.Size.X && height <= area.Size.Y => asked.Value,
+            { X: var width, Y: var height } when width <= area.Size.X && height + TitleBar <= area.Size.Y =>
+                asked.Value,
             { } shape => Shrunk(shape, roomX, roomY),
         };
-        var corner = area.Corner + new Vector2Int((area.Size.X - size.X) / 2, (area.Size.Y - size.Y) / 2);
+        var corner =
+            area.Corner + new Vector2Int((area.Size.X - size.X) / 2, Math.Max(0, area.Size.Y - size.Y - TitleBar) / 2);
         return new(corner, size, asked);
     }
 

@@ -11,13 +11,13 @@ public sealed class WindowPlacementTests
     public static TheoryData<bool, Vector2Int?, Vector2Int, Vector2Int> Cases =>
         new()
         {
-            { false, new(540, 960), new(370, 32), new(540, 960) },
-            { false, new(576, 1024), new(352, 0), new(576, 1024) },
-            { false, new(1080, 1920), new(381, 51), new(518, 921) },
-            { false, new(3000, 1000), new(64, 320), new(1152, 384) },
-            { false, null, new(383, 56), new(513, 912) },
-            { true, new(1080, 1920), new(388, 80), new(503, 894) },
-            { true, new(540, 960), new(370, 47), new(540, 960) },
+            { false, new(540, 960), new(370, 12), new(540, 960) },
+            { false, new(576, 1024), new(381, 31), new(518, 921) },
+            { false, new(1080, 1920), new(381, 31), new(518, 921) },
+            { false, new(3000, 1000), new(64, 300), new(1152, 384) },
+            { false, null, new(383, 36), new(513, 912) },
+            { true, new(1080, 1920), new(388, 60), new(503, 894) },
+            { true, new(540, 900), new(370, 57), new(540, 900) },
         };
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class WindowPlacementTests
 
         Assert.Equal((position, size), (placement.Position, placement.Size));
         Assert.InRange(placement.Position.X, corner.X, corner.X + room.X - size.X);
-        Assert.InRange(placement.Position.Y, corner.Y, corner.Y + room.Y - size.Y);
+        Assert.InRange(placement.Position.Y, corner.Y, corner.Y + room.Y - size.Y - 40);
         if (asked is { } shape)
             Assert.Equal((float)shape.X / shape.Y, (float)size.X / size.Y, tolerance: 0.005);
     }
