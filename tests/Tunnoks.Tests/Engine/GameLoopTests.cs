@@ -13,13 +13,7 @@ public sealed class GameLoopTests
     {
         using var host = new BareStage();
         var loop = new GameLoop(host.Stage);
-        var start = host.Clock.GetUtcNow();
-        var (paused, pauses) = (TimeSpan.Zero, 0);
-        host.Stage.PauseChanged.Connect(isPaused =>
-        {
-            pauses += isPaused ? 1 : 0;
-            paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
-        });
+        var ledger = new Ledger(host);
 
         for (var frame = 0; frame < 200; frame++)
         {
@@ -28,12 +22,8 @@ public sealed class GameLoopTests
         }
         while (loop.Advance() > 0) { }
 
-        Assert.Equal(leastPauses, Math.Sign(pauses));
-        Assert.Equal(
-            (host.Clock.GetUtcNow() - start).TotalSeconds,
-            Time.Elapsed + paused.TotalSeconds,
-            tolerance: 0.04
-        );
+        Assert.Equal(leastPauses, Math.Sign(ledger.Pauses));
+        ledger.AssertEverySecondWasSteppedOrPaused();
     }
 
     [Theory]
@@ -43,13 +33,7 @@ public sealed class GameLoopTests
     {
         using var host = new BareStage();
         var loop = new GameLoop(host.Stage);
-        var start = host.Clock.GetUtcNow();
-        var (paused, pausesSeen) = (TimeSpan.Zero, 0);
-        host.Stage.PauseChanged.Connect(isPaused =>
-        {
-            pausesSeen += isPaused ? 1 : 0;
-            paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
-        });
+        var ledger = new Ledger(host);
         host.Stage.IsLoading = isLoading;
         var holdUp = new HoldUp(host.Clock, TimeSpan.FromSeconds(2));
         host.Stage.AddTickable(holdUp);
@@ -67,12 +51,8 @@ public sealed class GameLoopTests
             loop.Advance();
         }
 
-        Assert.Equal(pauses, pausesSeen);
-        Assert.Equal(
-            (host.Clock.GetUtcNow() - start).TotalSeconds,
-            Time.Elapsed + paused.TotalSeconds,
-            tolerance: 0.04
-        );
+        Assert.Equal(pauses, ledger.Pauses);
+        ledger.AssertEverySecondWasSteppedOrPaused();
     }
 
     [Fact]
@@ -91,6 +71,33 @@ public sealed class GameLoopTests
         loop.Advance();
         host.Clock.Advance(GameLoop.StepLength);
         Assert.Equal(1, loop.Advance());
+    }
+
+    // Counts the pauses, and holds each second since it began to have been either stepped or paused.
+    private sealed class Ledger
+    {
+        private readonly BareStage _host;
+        private readonly DateTimeOffset _start;
+        private TimeSpan _paused;
+
+        public Ledger(BareStage host)
+        {
+            (_host, _start) = (host, host.Clock.GetUtcNow());
+            host.Stage.PauseChanged.Connect(isPaused =>
+            {
+                Pauses += isPaused ? 1 : 0;
+                _paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
+            });
+        }
+
+        public int Pauses { get; private set; }
+
+        public void AssertEverySecondWasSteppedOrPaused() =>
+            Assert.Equal(
+                (_host.Clock.GetUtcNow() - _start).TotalSeconds,
+                Time.Elapsed + _paused.TotalSeconds,
+                tolerance: 0.04
+            );
     }
 
     // Reads content or builds a map: the wall clock moves on while one step runs.
