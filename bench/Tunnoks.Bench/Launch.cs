@@ -40,9 +40,11 @@ public static class Launch
         return watch.Elapsed.TotalMilliseconds;
     }
 
+    // Through the host, with the bench's own assembly: the bench may have been started by the host itself, and the
+    // host's path alone starts nothing.
     private static string RunChild(string option, string folder)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet", [option, folder])
+        var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, option, folder])
         {
             RedirectStandardOutput = true,
         };

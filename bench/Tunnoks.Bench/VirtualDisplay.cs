@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tunnoks.Bench;
 
@@ -16,7 +17,10 @@ public sealed class VirtualDisplay : IDisposable
                     RedirectStandardOutput = true,
                 }
             ) ?? throw new InvalidOperationException("Xvfb did not start.");
-        Environment.SetEnvironmentVariable("DISPLAY", ":" + _server.StandardOutput.ReadLine());
+        var name = ":" + _server.StandardOutput.ReadLine();
+        Environment.SetEnvironmentVariable("DISPLAY", name);
+        // The window that the bench opens itself asks the C library, which the line above does not reach.
+        _ = SetInCLibrary("DISPLAY", name, overwrite: 1);
     }
 
     public static VirtualDisplay? UnlessThereIsOne() =>
@@ -28,4 +32,11 @@ public sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetInCLibrary(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
+        int overwrite
+    );
 }

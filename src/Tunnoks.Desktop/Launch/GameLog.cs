@@ -2,11 +2,17 @@ using System.Text;
 
 namespace Tunnoks.Desktop;
 
-/// <summary>Copies the log to the terminal and to a file, which keeps its newer half whenever it grows too long.</summary>
+/// <summary>
+/// Copies the log to the terminal and to a file. Whenever the file grows too long, it keeps its start, which tells how
+/// the run began, and its newest lines, and lets the middle go.
+/// </summary>
 public sealed class GameLog : IDisposable
 {
     public const string FileName = "game.log";
     public const int MaxBytes = 1 << 20;
+
+    private const int StartBytes = MaxBytes / 4;
+    private static readonly byte[] _gap = Encoding.UTF8.GetBytes($"…{Environment.NewLine}");
 
     private readonly Lock _gate = new();
     private readonly TimeProvider _clock;
@@ -56,10 +62,16 @@ public sealed class GameLog : IDisposable
         if (file.Position <= MaxBytes)
             return;
 
+        var start = new byte[StartBytes];
+        file.Position = 0;
+        file.ReadExactly(start);
         var newer = new byte[MaxBytes / 2];
-        file.Position -= newer.Length;
+        file.Position = file.Length - newer.Length;
         file.ReadExactly(newer);
-        file.SetLength(0);
+
+        file.SetLength(start.AsSpan().LastIndexOf((byte)'\n') + 1);
+        file.Position = file.Length;
+        file.Write(_gap);
         file.Write(newer.AsSpan(newer.IndexOf((byte)'\n') + 1));
     }
 

@@ -15,6 +15,7 @@ public static class Launcher
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var log = new GameLog(dataFolder.Folder, clock, Console.Out, logName);
         using var stage = new Stage(clock);
+        Log.Info(window.Placement.ToString());
         Log.Info($"Drawing with {renderer.Name}");
         window.SetIcon(Icons.TunnokFace);
 
@@ -35,20 +36,26 @@ public static class Launcher
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
+        // The first steps of a start take a while each: the window opens on the curtain, before any of them.
+        Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
         {
             if (loop.Advance() > 0)
-            {
-                renderer.Draw(stage, window.PixelSize);
-                window.Present();
-            }
+                Draw();
             if (reminders is not null)
                 Log.Guard(reminders.ShowDue);
             events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);
         }
         stage.Quit();
 
+
         // The folder is another game's to take once its lock is gone, so the last saves must be on the disk by then.
         DataFolder.WaitUntilWritten();
+
+        void Draw()
+        {
+            renderer.Draw(stage, window.PixelSize);
+            window.Present();
+        }
     }
 }

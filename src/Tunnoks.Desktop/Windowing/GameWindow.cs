@@ -9,10 +9,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tunnoks";
 
-    private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
     private readonly SDL_GLContextState* _context;
+    private bool _isShown;
 
     public GameWindow(Vector2Int? size)
     {
@@ -23,12 +23,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        var (width, height) = size ?? FitDisplay();
+        Placement = WindowPlacement.Within(FreeArea(), size);
         Handle = SDL_CreateWindow(
             Title,
-            width,
-            height,
+            Placement.Size.X,
+            Placement.Size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
@@ -41,12 +42,16 @@ public sealed unsafe class GameWindow : IDisposable
             );
         }
 
+        // Placed while it is still hidden, so that the window manager opens it there.
+        SDL_SetWindowPosition(Handle, Placement.Position.X, Placement.Position.Y);
         SDL_SetWindowMinimumSize(Handle, MinimumSize.X, MinimumSize.Y);
         // The game loop sets the pace, not the monitor.
         SDL_GL_SetSwapInterval(0);
     }
 
     public static Vector2Int MinimumSize => new(180, 320);
+
+    public WindowPlacement Placement { get; }
 
     public Vector2Int PixelSize
     {
@@ -71,7 +76,17 @@ public sealed unsafe class GameWindow : IDisposable
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Shows the frame. The window opens with the first one, so that it is never seen empty.</summary>
+    public void Present()
+    {
+        if (!_isShown)
+        {
+            _isShown = true;
+            SDL_ShowWindow(Handle);
+            SDL_SyncWindow(Handle);
+        }
+        SDL_GL_SwapWindow(Handle);
+    }
 
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
@@ -115,14 +130,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Tunnoks found no display to open its window on.");
     }
 
-    private static Vector2Int FitDisplay()
+    private static (Vector2Int Corner, Vector2Int Size) FreeArea()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? new Vector2(usable.w, usable.h)
-            : Screen.Size / 2;
-        var fit = room * ShareOfDisplay / new Vector2(9, 16);
-        var step = (int)Math.Min(fit.X, fit.Y);
-        return new(9 * step, 16 * step);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? (new(usable.x, usable.y), new(usable.w, usable.h))
+            : (Vector2Int.Zero, new((int)Screen.Width / 2, (int)Screen.Height / 2));
     }
 }

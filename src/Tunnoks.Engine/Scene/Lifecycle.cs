@@ -6,7 +6,7 @@ namespace Tunnoks.Engine.Scene;
 /// Calls the start, update and destruction hooks. Each step is called only on those that override it, since a crowded
 /// mine holds thousands of behaviours and most of them override one step or none.
 /// </summary>
-internal sealed class Lifecycle
+internal sealed class Lifecycle(RecurringFaults faults)
 {
     private static readonly Dictionary<Type, (bool Updates, bool LateUpdates)> _stepsByType = [];
 
@@ -88,7 +88,7 @@ internal sealed class Lifecycle
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                faults.Report(behaviour, exception);
             }
         }
     }

@@ -5,9 +5,10 @@ public sealed class Stage : IDisposable
 {
     private static Stage? _current;
 
-    private readonly MainThread _mainThread = new();
+    private MainThread _mainThread = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly List<ITickable> _tickables = [];
+    private readonly RecurringFaults _faults = new();
     private bool _isReloadRequested;
 
     public Stage(TimeProvider clock)
@@ -15,6 +16,7 @@ public sealed class Stage : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("Dispose the running stage before making another.");
         _current = this;
+        Lifecycle = new(_faults);
         SynchronizationContext.SetSynchronizationContext(_mainThread);
         Clock = clock;
         SteppedUntil = clock.GetUtcNow();
@@ -39,6 +41,12 @@ public sealed class Stage : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// True while the scene is put together behind a curtain. A step that is held up then has been loading, and the
+    /// time it took is no play to make up afterwards.
+    /// </summary>
+    public bool IsLoading { get; set; }
+
     /// <summary>The moment up to which the game has been played. It stands still during a pause.</summary>
     public DateTimeOffset SteppedUntil { get; set; }
 
@@ -50,13 +58,14 @@ public sealed class Stage : IDisposable
 
     public Signal Quitting { get; } = new();
 
-    internal Lifecycle Lifecycle { get; } = new();
+    internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
     public void Load(IScene scene)
     {
         Unload();
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
         Scene = scene;
         Log.Guard(scene.Load);
     }
@@ -81,7 +90,7 @@ public sealed class Stage : IDisposable
         // Services see a press before the UI reacts to it, so a click that closes a dialog never taps the map.
         Pointer.Advance(Canvas);
         for (var i = 0; i < _tickables.Count; i++)
-            Log.Guard(_tickables[i], static tickable => tickable.Tick());
+            Tick(_tickables[i]);
         Log.Guard(this, static stage => stage.Canvas.Dispatch(stage.Pointer));
 
         Lifecycle.Update();
@@ -132,10 +141,27 @@ public sealed class Stage : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 
+    private void Tick(ITickable tickable)
+    {
+        try
+        {
+            tickable.Tick();
+        }
+        catch (Exception exception)
+        {
+            _faults.Report(tickable, exception);
+        }
+    }
+
     private void Unload()
     {
         if (Scene is { } scene)
+        {
             Log.Guard(scene.Unload);
+            // What was posted for the old scene, by a service that outlives it or by one of its flows, was meant
+            // for that scene alone: none of it reaches the next one.
+            _mainThread = new();
+        }
         World.DestroyChildren();
         Canvas.DestroyChildren();
         Lifecycle.FinishDestruction();
@@ -145,5 +171,6 @@ public sealed class Stage : IDisposable
         Canvas.Reset();
         _tickables.Clear();
         _isReloadRequested = false;
+        IsLoading = false;
     }
 }

@@ -1,6 +1,9 @@
 namespace Tunnoks.Engine.Timing;
 
-/// <summary>Keeps a stage's steps in pace with the wall clock: each second is either stepped or a pause.</summary>
+/// <summary>
+/// Keeps a stage's steps in pace with the wall clock: each second is either stepped or a pause. A slow frame in play is
+/// made up with a few extra steps; a step held up by a load is not, since nothing was played while it lasted.
+/// </summary>
 public sealed class GameLoop(Stage stage)
 {
     private const int MaxStepsPerFrame = 8;
@@ -23,21 +26,29 @@ public sealed class GameLoop(Stage stage)
             return 0;
 
         if (Backlog > _longestCatchUp)
-        {
-            stage.SetPaused(true);
-            stage.SetPaused(false);
-        }
+            PassAsPause();
         else if (Backlog < TimeSpan.Zero)
-        {
             stage.SteppedUntil = stage.Clock.GetUtcNow();
-        }
 
         var due = (int)Math.Min(Backlog / StepLength, MaxStepsPerFrame);
         for (var i = 0; i < due; i++)
         {
             stage.SteppedUntil += StepLength;
+            var began = stage.Clock.GetUtcNow();
             stage.Step();
+            if (stage.IsLoading && stage.Clock.GetUtcNow() - began > StepLength && !stage.IsPaused)
+            {
+                // The frame shows how far the load has come, and the wait it caused passes as a pause.
+                PassAsPause();
+                return i + 1;
+            }
         }
         return due;
+    }
+
+    private void PassAsPause()
+    {
+        stage.SetPaused(true);
+        stage.SetPaused(false);
     }
 }

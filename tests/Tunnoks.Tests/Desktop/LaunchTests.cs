@@ -65,7 +65,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void The_log_begins_anew_and_keeps_its_newest_lines_within_its_size()
+    public void The_log_begins_anew_and_keeps_its_first_and_newest_lines_within_its_size()
     {
         var folder = Directory.CreateTempSubdirectory("tunnoks-log-");
         var file = new FileInfo(Path.Combine(folder.FullName, GameLog.FileName));
@@ -81,6 +81,8 @@ public sealed class LaunchTests
         var lines = File.ReadAllLines(file.FullName);
         Assert.InRange(file.Length, GameLog.MaxBytes / 3, GameLog.MaxBytes);
         Assert.StartsWith("00:00:00.000 [Info]", lines[0]);
+        Assert.EndsWith(" 1", lines[0]);
+        Assert.Contains("…", lines);
         Assert.EndsWith(" 3000", lines[^1]);
         folder.Delete(recursive: true);
     }

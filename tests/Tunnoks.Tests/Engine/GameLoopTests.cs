@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tunnoks.Tests.Engine;
 
 public sealed class GameLoopTests
@@ -11,13 +13,7 @@ public sealed class GameLoopTests
     {
         using var host = new BareStage();
         var loop = new GameLoop(host.Stage);
-        var start = host.Clock.GetUtcNow();
-        var (paused, pauses) = (TimeSpan.Zero, 0);
-        host.Stage.PauseChanged.Connect(isPaused =>
-        {
-            pauses += isPaused ? 1 : 0;
-            paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
-        });
+        var ledger = new Ledger(host);
 
         for (var frame = 0; frame < 200; frame++)
         {
@@ -26,12 +22,37 @@ public sealed class GameLoopTests
         }
         while (loop.Advance() > 0) { }
 
-        Assert.Equal(leastPauses, Math.Sign(pauses));
-        Assert.Equal(
-            (host.Clock.GetUtcNow() - start).TotalSeconds,
-            Time.Elapsed + paused.TotalSeconds,
-            tolerance: 0.04
-        );
+        Assert.Equal(leastPauses, Math.Sign(ledger.Pauses));
+        ledger.AssertEverySecondWasSteppedOrPaused();
+    }
+
+    [Theory]
+    [InlineData(true, 1, 1)] // A load: what it held up passes as one pause, and the frame after steps once.
+    [InlineData(false, 8, 0)] // Play: a slow step is made up with extra steps.
+    public void A_step_held_up_by_a_load_is_not_made_up(bool isLoading, int stepsInNextFrame, int pauses)
+    {
+        using var host = new BareStage();
+        var loop = new GameLoop(host.Stage);
+        var ledger = new Ledger(host);
+        host.Stage.IsLoading = isLoading;
+        var holdUp = new HoldUp(host.Clock, TimeSpan.FromSeconds(2));
+        host.Stage.AddTickable(holdUp);
+
+        host.Clock.Advance(GameLoop.StepLength);
+        loop.Advance();
+        holdUp.IsArmed = true;
+        host.Clock.Advance(GameLoop.StepLength);
+        Assert.Equal(1, loop.Advance());
+        host.Clock.Advance(GameLoop.StepLength);
+        Assert.Equal(stepsInNextFrame, loop.Advance());
+        for (var frame = 0; frame < 100; frame++)
+        {
+            host.Clock.Advance(GameLoop.StepLength);
+            loop.Advance();
+        }
+
+        Assert.Equal(pauses, ledger.Pauses);
+        ledger.AssertEverySecondWasSteppedOrPaused();
     }
 
     [Fact]
@@ -50,5 +71,45 @@ public sealed class GameLoopTests
         loop.Advance();
         host.Clock.Advance(GameLoop.StepLength);
         Assert.Equal(1, loop.Advance());
+    }
+
+    // Counts the pauses, and holds each second since it began to have been either stepped or paused.
+    private sealed class Ledger
+    {
+        private readonly BareStage _host;
+        private readonly DateTimeOffset _start;
+        private TimeSpan _paused;
+
+        public Ledger(BareStage host)
+        {
+            (_host, _start) = (host, host.Clock.GetUtcNow());
+            host.Stage.PauseChanged.Connect(isPaused =>
+            {
+                Pauses += isPaused ? 1 : 0;
+                _paused += host.Clock.GetUtcNow() - host.Stage.SteppedUntil;
+            });
+        }
+
+        public int Pauses { get; private set; }
+
+        public void AssertEverySecondWasSteppedOrPaused() =>
+            Assert.Equal(
+                (_host.Clock.GetUtcNow() - _start).TotalSeconds,
+                Time.Elapsed + _paused.TotalSeconds,
+                tolerance: 0.04
+            );
+    }
+
+    // Reads content or builds a map: the wall clock moves on while one step runs.
+    private sealed class HoldUp(FakeTimeProvider clock, TimeSpan length) : ITickable
+    {
+        public bool IsArmed { get; set; }
+
+        public void Tick()
+        {
+            if (IsArmed)
+                clock.Advance(length);
+            IsArmed = false;
+        }
     }
 }

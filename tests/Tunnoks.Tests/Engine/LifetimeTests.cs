@@ -69,6 +69,38 @@ public sealed class LifetimeTests
     }
 
     [Fact]
+    public void A_fault_that_comes_back_every_step_is_logged_once_with_how_often_it_came_back()
+    {
+        using var host = new BareStage();
+        var written = new List<LogEntry>();
+        Log.Written.Connect(written.Add);
+        var fault = "The pick is stuck";
+        host.World.AddComponent(new Probe { OnUpdate = () => throw new InvalidOperationException(fault) });
+        host.World.AddComponent(
+            new Probe { OnUpdate = () => throw new InvalidOperationException("The cart is off its rails") }
+        );
+        host.Stage.AddTickable(new FailingTick());
+
+        host.Step(150);
+        fault = "The pick is broken";
+        host.Step();
+        Log.Written.Disconnect(written.Add);
+
+        Assert.Equal(4, host.TakeErrors().Count);
+        Assert.Equal(
+            [
+                "FailingTick has failed 10 times with System.NotSupportedException: The forge is cold",
+                "Probe has failed 10 times with System.InvalidOperationException: The pick is stuck",
+                "Probe has failed 10 times with System.InvalidOperationException: The cart is off its rails",
+                "FailingTick has failed 100 times with System.NotSupportedException: The forge is cold",
+                "Probe has failed 100 times with System.InvalidOperationException: The pick is stuck",
+                "Probe has failed 100 times with System.InvalidOperationException: The cart is off its rails",
+            ],
+            written.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    [Fact]
     public void Flows_run_to_their_first_wait_resume_on_time_and_are_dropped_by_a_reload()
     {
         using var host = new BareStage();
@@ -94,6 +126,38 @@ public sealed class LifetimeTests
         }
 
         static async Task Inner() => await Wait.Seconds(1);
+    }
+
+    [Fact]
+    public void What_was_posted_just_before_a_reload_never_reaches_the_next_scene()
+    {
+        using var host = new BareStage();
+        var ran = new List<string>();
+        host.World.Add(new Node())
+            .AddComponent(
+                new Probe
+                {
+                    OnUpdate = () =>
+                    {
+                        host.Stage.Post(() => ran.Add("posted"));
+                        Continue().Forget();
+                        host.Stage.RequestReload();
+                    },
+                }
+            );
+
+        host.Step();
+        host.Stage.Post(() => ran.Add("posted after"));
+        Continue().Forget();
+        host.Step(2);
+
+        Assert.Equal(["posted after", "continued"], ran);
+
+        async Task Continue()
+        {
+            await Task.Yield();
+            ran.Add("continued");
+        }
     }
 
     [Fact]
@@ -123,6 +187,11 @@ public sealed class LifetimeTests
     {
         yield return Wait.Seconds(seconds);
         action();
+    }
+
+    private sealed class FailingTick : ITickable
+    {
+        public void Tick() => throw new NotSupportedException("The forge is cold");
     }
 
     private sealed class Probe : Component

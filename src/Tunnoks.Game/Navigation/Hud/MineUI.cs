@@ -70,10 +70,11 @@ public sealed partial class MineUI : UiNode
     /// <summary>While locked, the counters keep what they show and nothing flies to them.</summary>
     public void LockResources(bool isLocked) => _isResourcesLocked = isLocked;
 
-    public void UpdateResource(ResourceType resourceType, BigInteger amount)
+    /// <param name="immediately">Shows the amount at once, rather than counting up to it.</param>
+    public void UpdateResource(ResourceType resourceType, BigInteger amount, bool immediately = false)
     {
         if (!_isResourcesLocked)
-            CounterOf(resourceType).SetValue(amount, immediately: false);
+            CounterOf(resourceType).SetValue(amount, immediately);
     }
 
     public Task CollectResourcesAnimated(

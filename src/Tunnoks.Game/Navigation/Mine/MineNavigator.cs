@@ -117,8 +117,9 @@ public sealed partial class MineNavigator(
 
         App.onFreeChestValueChanged.Connect(OnFreeChestValueChanged);
         Wallet.OnResourceChanged.Connect(OnResourcesChanged);
+        // The wallet was there before the curtain came down: its counters come into view already showing it.
         foreach (var resource in Wallet.Resources)
-            Hud.UpdateResource(resource.ResourceType, resource.Value);
+            Hud.UpdateResource(resource.ResourceType, resource.Value, immediately: true);
 
         mapController.Init();
         await LoadMap(level);

@@ -1,0 +1,50 @@
+namespace Tunnoks.Desktop;
+
+/// <summary>
+/// Where the window goes: in the middle of the display's free area and wholly on it. A size that does not fit is
+/// scaled down, keeping its shape, to the room that a window of the player's own choosing would have.
+/// </summary>
+public readonly record struct WindowPlacement(Vector2Int Position, Vector2Int Size, Vector2Int? Asked)
+{
+    // The rest is left to the window's frame and the desktop around it.
+    private const double ShareOfDisplay = 0.9;
+
+    // The window manager adds a title bar, and tells its height only once the window is up.
+    private const int TitleBar = 40;
+
+    public bool IsScaledDown => Asked is { } asked && asked != Size;
+
+    /// <param name="area">The display's free area: its corner and its size.</param>
+    /// <param name="asked">Null for the largest portrait window that the share of the display holds.</param>
+    public static WindowPlacement Within((Vector2Int Corner, Vector2Int Size) area, Vector2Int? asked)
+    {
+        var (roomX, roomY) = (area.Size.X * ShareOfDisplay, area.Size.Y * ShareOfDisplay);
+        var size = asked switch
+        {
+            null => Portrait(roomX, roomY),
+            { X: var width, Y: var height } when width <= area.Size.X && height + TitleBar <= area.Size.Y =>
+                asked.Value,
+            { } shape => Shrunk(shape, roomX, roomY),
+        };
+        var corner =
+            area.Corner + new Vector2Int((area.Size.X - size.X) / 2, Math.Max(0, area.Size.Y - size.Y - TitleBar) / 2);
+        return new(corner, size, asked);
+    }
+
+    public override string ToString() =>
+        IsScaledDown && Asked is { } asked
+            ? $"The window is {Size.X}x{Size.Y}: {asked.X}x{asked.Y} does not fit the display"
+            : $"The window is {Size.X}x{Size.Y}";
+
+    private static Vector2Int Portrait(double roomX, double roomY)
+    {
+        var step = (int)Math.Min(roomX / 9, roomY / 16);
+        return new(9 * step, 16 * step);
+    }
+
+    private static Vector2Int Shrunk(Vector2Int shape, double roomX, double roomY)
+    {
+        var scale = Math.Min(roomX / shape.X, roomY / shape.Y);
+        return new((int)(shape.X * scale), (int)(shape.Y * scale));
+    }
+}
