@@ -48,7 +48,6 @@ public static class Launcher
         }
         stage.Quit();
 
-
         // The folder is another game's to take once its lock is gone, so the last saves must be on the disk by then.
         DataFolder.WaitUntilWritten();
 
