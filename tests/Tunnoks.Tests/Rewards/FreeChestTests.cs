@@ -35,7 +35,7 @@ public sealed class FreeChestTests
 
         game.Click(dialog.BuyButton);
         var brokenInto = game.FreeChest.LastTimeActivated;
-        Assert.Equal(DateTimeUtils.GetLocalDateTime(), brokenInto);
+        Assert.Equal(DateTimeUtils.GetCurrentInstant(), brokenInto);
         game.FinishChests();
         game.Click(dialog.BuyButton);
         game.FinishChests();

@@ -94,7 +94,7 @@ public sealed class FreeChestsController
 
         // The clock stands still at a full stock, so it starts now.
         if (chest.IsFull)
-            chest.LastTimeActivated = DateTimeUtils.GetLocalDateTime();
+            chest.LastTimeActivated = DateTimeUtils.GetCurrentInstant();
         chest.ItemCount--;
         onFreeChestValueChanged.Raise(chest);
     }
@@ -103,7 +103,7 @@ public sealed class FreeChestsController
 
     private void AddMissingChests(OrderedDictionary<ChestType, FreeChestShopItemMetaData> metaDatas)
     {
-        var now = DateTimeUtils.GetLocalDateTime();
+        var now = DateTimeUtils.GetCurrentInstant();
         foreach (var (type, metaData) in metaDatas)
             _chestTypeToFreeChest.TryAdd(
                 type,
