@@ -45,6 +45,42 @@ public sealed class FreeChestTests
         Assert.Contains(game.TextsOn(dialog), text => text.StartsWith("03:59:"));
     }
 
+    [Theory]
+    [InlineData(Language.English, "1d 05:59:59", "1d 05:59:58")]
+    [InlineData(Language.Russian, "1д 05:59:59", "1д 05:59:58")]
+    public void A_wait_of_more_than_a_day_keeps_its_days_and_is_written_anew_only_each_second(
+        Language language,
+        string shown,
+        string aSecondLater
+    )
+    {
+        using var game = TestGame.InMine(
+            5,
+            setup: new()
+            {
+                Language = language,
+                Constants = constants =>
+                    constants["FreeChest"][0]["timeInterval"] = TimeSpan.FromHours(30).TotalMinutes,
+            }
+        );
+        game.Click(game.Hud.ShopButton);
+        game.Play(0.4);
+        var label = ((FreeChestShopItemView)game.Tile(ShopItemType.FreeChests)).Timer.TimeLeftText;
+
+        // Half a second into the shown second, so that the next frame still falls in it.
+        game.FreeChest.ItemCount = 0;
+        game.FreeChest.LastTimeActivated = game.Clock.GetUtcNow() - TimeSpan.FromSeconds(0.5);
+        game.Step();
+        Assert.Equal(shown, label.Text);
+
+        // Within the second the tile has nothing more to write; the next second it writes again.
+        label.Text = "";
+        game.Step();
+        Assert.Equal("", label.Text);
+        game.Play(1);
+        Assert.Equal(aSecondLater, label.Text);
+    }
+
     [Fact]
     public void An_empty_stock_offers_one_ad_for_each_refill_and_a_skipped_ad_keeps_the_offer()
     {
