@@ -8,7 +8,9 @@ public static class LocalTime
 {
     public static DateTime Now => FromInstant(Stage.Current.Clock.GetUtcNow());
 
+#pragma warning disable RS0030 // The one place that reads the player's zone.
     private static TimeZoneInfo Zone => Stage.Current.Clock.LocalTimeZone;
+#pragma warning restore RS0030
 
     /// <summary>
     /// The instant that a wall-clock time names, by the zone's own rules. The hour that the clocks go back through
