@@ -82,6 +82,25 @@ public sealed class FreeChestTests
     }
 
     [Fact]
+    public void A_stock_above_the_maximum_starts_the_clock_only_when_it_is_broken_into_at_the_maximum()
+    {
+        // As a save from before the maximum was lowered.
+        using var game = StartWithStock(5);
+        var (chests, stoodStill) = (game.App.FreeChestsController, game.FreeChest.LastTimeActivated);
+        game.SkipAhead(TimeSpan.FromHours(9));
+
+        chests.OnFreeChestOpen(ChestType.Wooden);
+        chests.OnFreeChestOpen(ChestType.Wooden);
+        Assert.Equal(stoodStill, game.FreeChest.LastTimeActivated);
+        chests.OnFreeChestOpen(ChestType.Wooden);
+        var brokenInto = game.FreeChest.LastTimeActivated;
+        game.SkipAhead(TimeSpan.FromHours(4));
+
+        Assert.Equal(DateTimeUtils.GetCurrentInstant() - TimeSpan.FromHours(4), brokenInto, TimeSpan.FromSeconds(1));
+        Assert.Equal(3, game.FreeChest.ItemCount);
+    }
+
+    [Fact]
     public void An_empty_stock_offers_one_ad_for_each_refill_and_a_skipped_ad_keeps_the_offer()
     {
         using var game = StartWithStock(0);

@@ -92,8 +92,9 @@ public sealed class FreeChestsController
         if (!_chestTypeToFreeChest.TryGetValue(chestType, out var chest))
             return;
 
-        // The clock stands still at a full stock, so it starts now.
-        if (chest.IsFull)
+        // The clock stands still at a full stock, so it starts now. Only a save from before the maximum was lowered
+        // holds more, and that stock passes through the maximum on its way down.
+        if (chest.ItemCount == chest.MetaData.MaxCount)
             chest.LastTimeActivated = DateTimeUtils.GetCurrentInstant();
         chest.ItemCount--;
         onFreeChestValueChanged.Raise(chest);
