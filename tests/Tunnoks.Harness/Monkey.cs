@@ -9,6 +9,9 @@ public sealed class Monkey(TestGame game, int seed)
     private const float PickShare = 0.6f;
     private const int DoubleClickSteps = 3;
 
+    // A save keeps times to the second.
+    private static readonly TimeSpan SavedTimePrecision = TimeSpan.FromSeconds(1);
+
     private readonly Rng _rng = new(seed);
     private readonly List<(int Weight, Action Act)> _actions = [];
 
@@ -40,13 +43,13 @@ public sealed class Monkey(TestGame game, int seed)
         Add(6, "scroll", () => Do(() => game.Stage.Pointer.TurnWheel(_rng.Range(-3f, 3f)), steps: 10));
         Add(8, "play a while", () => game.Play(_rng.Range(1f, 20f)));
         Add(3, "switch windows", SwitchWindows);
-        Add(2, "minimise briefly", () => game.Minimise(Seconds(5, 290)));
-        Add(1, "minimise for long", () => game.Minimise(Seconds(310, 20_000)));
-        Add(1, "sleep the machine", () => game.Sleep(Seconds(10, 50_000)));
-        Add(1, "close and come back", () => game.Restart(Seconds(0, 30_000)));
+        Add(2, "minimise briefly", () => KeepingTime(() => game.Minimise(Seconds(5, 290))));
+        Add(1, "minimise for long", () => KeepingTime(() => game.Minimise(Seconds(310, 20_000))));
+        Add(1, "sleep the machine", () => KeepingTime(() => game.Sleep(Seconds(10, 50_000))));
+        Add(1, "close and come back", () => KeepingTime(() => game.Restart(Seconds(0, 30_000))));
         Add(1, "crash and come back", () => game.CrashAndRestart(Seconds(0, 30_000)));
-        Add(1, "set the clock back", () => SetClock(Seconds(60, 100_000).Negate()));
-        Add(1, "set the clock forward", () => SetClock(Seconds(60, 100_000)));
+        Add(1, "set the clock back", () => KeepingTime(() => SetClock(Seconds(60, 100_000).Negate())));
+        Add(1, "set the clock forward", () => KeepingTime(() => SetClock(Seconds(60, 100_000))));
     }
 
     private void Add(int weight, string name, Action act) =>
@@ -97,6 +100,41 @@ public sealed class Monkey(TestGame game, int seed)
         game.Step();
         game.WaitUntilLoaded();
     }
+
+    /// <summary>
+    /// Whatever the clock does meanwhile, each free chest refills once for each interval of real time that has passed,
+    /// its next refill stays on the same beat, and the wait it shows is the real one. A crash is left out: it may give
+    /// back a chest that was opened after the last save.
+    /// </summary>
+    private void KeepingTime(Action moveTheClock)
+    {
+        var before = FreeChests();
+        var refills = game.Player.UIPanelsInfo.ShopAvailable;
+        moveTheClock();
+        var now = game.Clock.GetUtcNow();
+        foreach (var ((type, count, due), (_, countAfter, dueAfter)) in before.Zip(FreeChests()))
+        {
+            var chest = game.App.FreeChestsController.GetFreeChestData(type);
+            var (expected, next) = (count, due);
+            for (; refills && expected < chest.MetaData.MaxCount && next <= now; expected++)
+                next += chest.MetaData.TimeInterval;
+            var shown = chest.IsFull ? next - now : chest.TimeToNextChest;
+            if (countAfter != expected || (dueAfter - next).Duration() > SavedTimePrecision)
+                throw new InvalidOperationException(
+                    $"After {LastAction} the free {type} chests are {countAfter}, next at {dueAfter}; "
+                        + $"the real time gives {expected}, next at {next}."
+                );
+            if ((shown - (next - now)).Duration() > SavedTimePrecision)
+                throw new InvalidOperationException($"After {LastAction} the next free {type} chest is {shown} away.");
+        }
+    }
+
+    private List<(ChestType Type, int Count, DateTimeOffset Due)> FreeChests() =>
+        [
+            .. game.App.FreeChestsController.FreeChestShopItemDatas.Select(chest =>
+                (chest.ChestType, chest.ItemCount, chest.LastTimeActivated + chest.MetaData.TimeInterval)
+            ),
+        ];
 
     private void Do(Action act, int steps)
     {

@@ -29,7 +29,9 @@ public sealed class DumpAnalyticsAdapter(IAnalyticsHost host) : IAnalytics
             throw;
         }
 
+#pragma warning disable RS0030 // The disk is slow; the worker only writes the file and posts the rest back.
         _worker = new(() => Send(writer)) { Name = "Analytics dump", IsBackground = true };
+#pragma warning restore RS0030
         _worker.Start();
         return Task.CompletedTask;
     }

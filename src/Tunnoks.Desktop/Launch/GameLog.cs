@@ -47,7 +47,9 @@ public sealed class GameLog : IDisposable
 
     private void Write(LogEntry entry)
     {
+#pragma warning disable RS0030 // A person reads the log, by the clock on the wall; the log may also come from other threads.
         var line = $"{_clock.GetLocalNow():HH:mm:ss.fff} [{entry.Level}] {entry.Message}{Environment.NewLine}";
+#pragma warning restore RS0030
         lock (_gate)
         {
             _terminal.Write(line);

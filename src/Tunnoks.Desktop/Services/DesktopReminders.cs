@@ -15,8 +15,12 @@ public sealed class DesktopReminders(GameWindow window) : IReminderDisplay
         if (!OperatingSystem.IsLinux())
             window.Flash();
         else if (DBusAddress.Session is { } address)
+        {
             // Off the game's thread, because that runs no continuations while the window is minimised.
+#pragma warning disable RS0030 // The call touches no game state, and its one log line is posted back.
             ThreadPool.QueueUserWorkItem(stage => _ = Notify(stage, address, title, message), Stage.Current, false);
+#pragma warning restore RS0030
+        }
         else
             Log.Info("No reminder was shown: there is no session bus");
     }

@@ -26,6 +26,7 @@ public sealed record SvgSprite(string FilePath) : Sprite
         if (!Directory.Exists(folder))
             return;
         var paths = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+#pragma warning disable RS0030 // Reading ahead touches only the drawings' own cache, which is safe across threads.
         ThreadPool.QueueUserWorkItem(_ =>
         {
             foreach (var path in paths)
@@ -42,6 +43,7 @@ public sealed record SvgSprite(string FilePath) : Sprite
                 }
             }
         });
+#pragma warning restore RS0030
     }
 
     public override void Paint(SKCanvas canvas, SKSize size)

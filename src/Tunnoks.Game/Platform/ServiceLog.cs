@@ -25,7 +25,7 @@ public sealed class ServiceLog : IDisposable
         });
 
     public void Write(string service, string call) =>
-        Attempt(() => _writer?.WriteLine($"{Stage.Current.Clock.GetLocalNow():HH:mm:ss} {service}: {call}"));
+        Attempt(() => _writer?.WriteLine($"{LocalTime.Now:HH:mm:ss} {service}: {call}"));
 
     public void Dispose()
     {

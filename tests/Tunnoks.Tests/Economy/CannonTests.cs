@@ -219,7 +219,7 @@ public sealed class CannonTests
     public void The_mystery_hours_begin_anew_when_they_run_out_or_the_clock_goes_back(double hoursAgo, bool beginsAnew)
     {
         using var game = TestGame.InMine(2);
-        var now = DateTimeUtils.GetLocalDateTime();
+        var now = DateTimeUtils.GetCurrentInstant();
         game.Player.LastTimerMysteryTimeMysteryTimerActivated = now.AddHours(-hoursAgo);
 
         game.Get<IIntervalRewardsInfoProvider>().GetNextMysteryRewardType([]);

@@ -93,6 +93,11 @@ public sealed class IncomeOffersTests
 
         var screen = game.UI.ApplyTimePotionUI;
         Assert.Equal(("25h", "25h 0m 0s"), (screen.ResourceValueText.Text, screen.TimeText.Text));
+
+        // The count has arrived, so the screen has nothing more to write.
+        screen.TimeText.Text = "";
+        game.Step();
+        Assert.Equal("", screen.TimeText.Text);
         game.Click(screen.Panel.OkButton);
         Assert.True(hasCompleted);
     }

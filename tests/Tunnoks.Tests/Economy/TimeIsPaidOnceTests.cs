@@ -74,10 +74,10 @@ public sealed class TimeIsPaidOnceTests
         using var game = TestGame.InMine(Mine);
 
         // Played for a while first, so that the span does not begin where the last visit ended.
-        var doubleIncomeEnd = UnixTime.CurrentLocal + LeadIn + doubledSeconds;
+        var doubleIncomeEnd = UnixTime.CurrentUtc + LeadIn + doubledSeconds;
         DataFolder.WriteText(DoubleIncomeInfoService.FileName, $"{doubleIncomeEnd}");
         game.ActivateShafts(isAutomatic: true);
-        game.StepUntil(() => UnixTime.CurrentLocal >= doubleIncomeEnd - doubledSeconds, LeadIn + 1);
+        game.StepUntil(() => UnixTime.CurrentUtc >= doubleIncomeEnd - doubledSeconds, LeadIn + 1);
         var (start, goldBefore) = (game.Clock.GetUtcNow(), game.Gold);
         var fills = game.Objects<AutoShaftView>().ToDictionary(shaft => shaft.MineObjectType, FillOf);
 

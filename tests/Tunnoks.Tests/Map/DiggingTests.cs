@@ -85,7 +85,7 @@ public sealed class DiggingTests
     {
         using var mine = new SketchedMine("r1r");
 
-        mine.Map.ApplyTimeInSeconds(25, UnixTime.CurrentLocal);
+        mine.Map.ApplyTimeInSeconds(25, UnixTime.CurrentUtc);
         mine.Game.CrashAndRestart();
 
         mine.AssertShows("g1g");
@@ -99,7 +99,7 @@ public sealed class DiggingTests
         using var mine = new SketchedMine("r1r");
         mine.At(0, 0).FilledIndicatorComponent?.SetDefaultValue();
 
-        Assert.Equal(0, mine.Map.ApplyTimeInSeconds(seconds, UnixTime.CurrentLocal));
+        Assert.Equal(0, mine.Map.ApplyTimeInSeconds(seconds, UnixTime.CurrentUtc));
 
         mine.AssertShows(after);
         Assert.Same(mine.At(targetColumn, 0), mine.Tunnok(1, 0).ActiveRock);

@@ -29,11 +29,23 @@ public class WorldElementTests
     {
         using var game = TestGame.InMine(10);
 
-        var followed = game
-            .UI.UIRoot.FindAll<CanvasElementConnectedToWorld>()
-            .Where(element => element.IsActiveInTree)
-            .Select(element => element.WorldTarget);
+        List<RockMineObject?> Followed() =>
+            [
+                .. game
+                    .UI.UIRoot.FindAll<CanvasElementConnectedToWorld>()
+                    .Where(element => element.IsActiveInTree)
+                    .Select(element => element.WorldTarget?.FindInParents<RockMineObject>()),
+            ];
 
-        Assert.DoesNotContain(followed, target => target?.FindInParents<RockMineObject>() is not null);
+        Assert.DoesNotContain(Followed(), rock => rock is not null);
+
+        // The same look finds the bar of a rock as soon as a Tunnok digs it.
+        var place = game
+            .Rocks.Select(rock => rock.FirstCell.CellPosition + new Vector2Int(0, -1))
+            .First(below => game.Map.CellAt(below) is { IsEmpty: true });
+        var digger = game.PutTunnok(1, place.X, place.Y);
+        game.Play(1);
+        var dug = Assert.IsAssignableFrom<RockMineObject>(digger.ActiveRock);
+        Assert.Contains(dug, Followed());
     }
 }

@@ -35,7 +35,7 @@ public sealed class FreeChestTests
 
         game.Click(dialog.BuyButton);
         var brokenInto = game.FreeChest.LastTimeActivated;
-        Assert.Equal(DateTimeUtils.GetLocalDateTime(), brokenInto);
+        Assert.Equal(DateTimeUtils.GetCurrentInstant(), brokenInto);
         game.FinishChests();
         game.Click(dialog.BuyButton);
         game.FinishChests();
@@ -43,6 +43,61 @@ public sealed class FreeChestTests
 
         Assert.Equal((1, brokenInto), (game.FreeChest.ItemCount, game.FreeChest.LastTimeActivated));
         Assert.Contains(game.TextsOn(dialog), text => text.StartsWith("03:59:"));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "1d 05:59:59", "1d 05:59:58")]
+    [InlineData(Language.Russian, "1д 05:59:59", "1д 05:59:58")]
+    public void A_wait_of_more_than_a_day_keeps_its_days_and_is_written_anew_only_each_second(
+        Language language,
+        string shown,
+        string aSecondLater
+    )
+    {
+        using var game = TestGame.InMine(
+            5,
+            setup: new()
+            {
+                Language = language,
+                Constants = constants =>
+                    constants["FreeChest"][0]["timeInterval"] = TimeSpan.FromHours(30).TotalMinutes,
+            }
+        );
+        game.Click(game.Hud.ShopButton);
+        game.Play(0.4);
+        var label = ((FreeChestShopItemView)game.Tile(ShopItemType.FreeChests)).Timer.TimeLeftText;
+
+        // Half a second into the shown second, so that the next frame still falls in it.
+        game.FreeChest.ItemCount = 0;
+        game.FreeChest.LastTimeActivated = game.Clock.GetUtcNow() - TimeSpan.FromSeconds(0.5);
+        game.Step();
+        Assert.Equal(shown, label.Text);
+
+        // Within the second the tile has nothing more to write; the next second it writes again.
+        label.Text = "";
+        game.Step();
+        Assert.Equal("", label.Text);
+        game.Play(1);
+        Assert.Equal(aSecondLater, label.Text);
+    }
+
+    [Fact]
+    public void A_stock_above_the_maximum_starts_the_clock_only_when_it_is_broken_into_at_the_maximum()
+    {
+        // As a save from before the maximum was lowered.
+        using var game = StartWithStock(5);
+        var (chests, stoodStill) = (game.App.FreeChestsController, game.FreeChest.LastTimeActivated);
+        game.SkipAhead(TimeSpan.FromHours(9));
+
+        chests.OnFreeChestOpen(ChestType.Wooden);
+        chests.OnFreeChestOpen(ChestType.Wooden);
+        Assert.Equal(stoodStill, game.FreeChest.LastTimeActivated);
+        chests.OnFreeChestOpen(ChestType.Wooden);
+        var brokenInto = game.FreeChest.LastTimeActivated;
+        game.SkipAhead(TimeSpan.FromHours(4));
+
+        Assert.Equal(DateTimeUtils.GetCurrentInstant() - TimeSpan.FromHours(4), brokenInto, TimeSpan.FromSeconds(1));
+        Assert.Equal(3, game.FreeChest.ItemCount);
     }
 
     [Fact]

@@ -265,7 +265,7 @@ public sealed class TradeTests
         if (adWatched)
         {
             // The paid boost follows the day's free one, and may be bought again and again.
-            game.Player.PlayerResources.ElixirGenerator.SetLastTimeBoosted(UnixTime.CurrentLocal);
+            game.Player.PlayerResources.ElixirGenerator.SetLastTimeBoosted(UnixTime.CurrentUtc);
             game.Give(ResourceType.Gems, game.Get<ElixirGeneratorService>().PaidBoostCost + 1 - game.Gems);
         }
         game.Click(game.Hud.ShopButton);

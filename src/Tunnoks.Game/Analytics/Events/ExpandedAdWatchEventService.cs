@@ -9,7 +9,7 @@ public sealed class ExpandedAdWatchEventService(TunnoksApp app) : IInitializable
 
     public void Initialize()
     {
-        var now = UnixTime.CurrentLocal;
+        var now = UnixTime.CurrentUtc;
         if (UnixTime.IsTheSameDay(app.Player.AdWatchCounterDate, now))
             return;
 

@@ -73,6 +73,9 @@ public sealed partial class Json
 
     public DateTime DateTime => DateTime.TryParse(Text, Invariant, out var time) ? time : default;
 
+    /// <summary>A moment that the save keeps as the text of the player's wall clock, read with the zone's rules.</summary>
+    public DateTimeOffset Moment => LocalTime.ToInstant(DateTime);
+
     internal OrderedDictionary<string, Json>? Fields => _value as OrderedDictionary<string, Json>;
 
     private List<Json>? Elements => _value as List<Json>;
@@ -113,6 +116,9 @@ public sealed partial class Json
     public static implicit operator Json(BigInteger value) => value.ToString(Invariant);
 
     public static implicit operator Json(DateTime value) => value.ToString(Invariant);
+
+    /// <summary>Writes a moment as the player's wall-clock time, which is how the saves have always kept it.</summary>
+    public static Json FromMoment(DateTimeOffset moment) => LocalTime.FromInstant(moment);
 
     private InvalidOperationException NotA(JsonKind kind) => new($"Expected a JSON {kind}, but this is {Kind}");
 }

@@ -48,7 +48,7 @@ public sealed partial class TunnoksPlayer
         foreach (var product in player[JsonKeys.PurchasedProductsIdToCount].Items)
             _purchasedProductsIdToCount[product[JsonKeys.ProductID].Text] = product[JsonKeys.PurchasedCount].Int;
 
-        LastTimerMysteryTimeMysteryTimerActivated = player[JsonKeys.LastTimeMysteryTimerActivated].DateTime;
+        LastTimerMysteryTimeMysteryTimerActivated = player[JsonKeys.LastTimeMysteryTimerActivated].Moment;
     }
 
     public void LoadActivatedItems(Json player)
@@ -80,7 +80,7 @@ public sealed partial class TunnoksPlayer
             [JsonKeys.MapData] =
                 MapData?.ToJson() ?? throw new InvalidOperationException("The player has no map to save yet"),
             [JsonKeys.TunnoksBought] = TunnokBoughtCount,
-            [JsonKeys.LastTimeMysteryTimerActivated] = LastTimerMysteryTimeMysteryTimerActivated,
+            [JsonKeys.LastTimeMysteryTimerActivated] = Json.FromMoment(LastTimerMysteryTimeMysteryTimerActivated),
             [JsonKeys.CurrentLevelRocksCount] = CurrentLevelRocksCount,
             [JsonKeys.UserID] = UserId,
             [JsonKeys.IntervalRewardsData] = IntervalRewardsData.ToJson(),

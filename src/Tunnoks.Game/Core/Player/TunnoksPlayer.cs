@@ -11,7 +11,7 @@ public sealed partial class TunnoksPlayer
         Language = Device.Current.Language;
         LevelIndex = 1;
         LastTimeSaved = DateTimeUtils.GetCurrentTime();
-        AdWatchCounterDate = UnixTime.CurrentLocal;
+        AdWatchCounterDate = UnixTime.CurrentUtc;
         UserId = Guid.NewGuid().ToString();
         PlayerResources = new();
         TutorialInfo = new();
@@ -59,7 +59,7 @@ public sealed partial class TunnoksPlayer
     public bool CanMysteryRewardBeAdReward { get; set; }
 
     /// <summary>When the current hour cycle of mystery rewards began.</summary>
-    public DateTime LastTimerMysteryTimeMysteryTimerActivated { get; set; }
+    public DateTimeOffset LastTimerMysteryTimeMysteryTimerActivated { get; set; }
 
     /// <summary>The local midnight of the last day with a start, in Unix seconds.</summary>
     public long LastLoginDay { get; set; }

@@ -17,7 +17,7 @@ internal static class StartAnalytics
     /// <summary>Counts the days in a row, by the player's own calendar, on which the game was started.</summary>
     public static void LoginDayAnalytics(TunnoksPlayer player)
     {
-        var date = DateTimeUtils.GetLocalDateTime().Date;
+        var date = LocalTime.Now.Date;
         var today = MidnightOf(date);
         if (player.LastLoginDay == today)
             return;
@@ -33,8 +33,7 @@ internal static class StartAnalytics
         player.LastLoginDay = today;
     }
 
-    private static long MidnightOf(DateTime date) =>
-        new DateTimeOffset(date, Stage.Current.Clock.LocalTimeZone.GetUtcOffset(date)).ToUnixTimeSeconds();
+    private static long MidnightOf(DateTime date) => LocalTime.ToUnixSeconds(date);
 
     private static void Send(string name) => new AnalyticsEventInfo(name).Send();
 }

@@ -26,10 +26,10 @@ public static class DateTimeUtils
 
     public static long GetCurrentTime() => (long)SinceEpoch.TotalSeconds;
 
-    public static DateTime GetCurrentDateTime() => Stage.Current.Clock.GetUtcNow().UtcDateTime;
+    public static DateTime GetCurrentDateTime() => GetCurrentInstant().UtcDateTime;
 
-    /// <summary>The time on the player's wall clock.</summary>
-    public static DateTime GetLocalDateTime() => Stage.Current.Clock.GetLocalNow().DateTime;
+    /// <summary>Now, as the instant that every wait is measured from.</summary>
+    public static DateTimeOffset GetCurrentInstant() => Stage.Current.Clock.GetUtcNow();
 
     public static long GetCurrentTimeInMs() => (long)SinceEpoch.TotalMilliseconds;
 
@@ -43,7 +43,7 @@ public static class DateTimeUtils
 
     public static bool IsTimeOfDay(TimeOfDay timeOfDay) =>
         timeOfDay
-        == GetLocalDateTime().Hour switch
+        == LocalTime.Now.Hour switch
         {
             < 6 => TimeOfDay.Night,
             < 12 => TimeOfDay.Morning,

@@ -25,7 +25,7 @@ public sealed class SecondTickerService : IInitializable, IDisposable
         {
             yield return Wait.Seconds(1);
             Log.Guard(SecondPassed.Raise);
-            Log.Guard(UnixTime.CurrentLocal, SecondPassedCurrentTime.Raise);
+            Log.Guard(UnixTime.CurrentUtc, SecondPassedCurrentTime.Raise);
         }
     }
 }

@@ -6,9 +6,6 @@ public static class UnixTime
 {
     public static long CurrentUtc => Stage.Current.Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    /// <summary>The same number as <see cref="CurrentUtc"/>: a time zone does not change a Unix time.</summary>
-    public static long CurrentLocal => CurrentUtc;
-
     /// <summary>Days change at midnight UTC, wherever the player is.</summary>
     public static bool IsTheSameDay(long leftTime, long rightTime) => DayOf(leftTime) == DayOf(rightTime);
 

@@ -40,6 +40,8 @@ public sealed class IntervalRewardMineObjectData : AutoShaftMineObjectData
 
     public MineObjectType RewardType { get; }
     public bool IsAdReward { get; }
+
+    /// <summary>The wall-clock time it was built, as the map keeps it; no wait is measured from it.</summary>
     public DateTime LastTimeActivated { get; }
 
     /// <summary>A free Tunnok is parked in the cannon, because the mine had no room for it.</summary>
@@ -50,7 +52,7 @@ public sealed class IntervalRewardMineObjectData : AutoShaftMineObjectData
             kind,
             rewardType: kind == MineObjectType.FreeTunnokCannon ? MineObjectType.Tunnok : MineObjectType.Empty,
             isAdReward: false,
-            lastTimeActivated: DateTimeUtils.GetLocalDateTime(),
+            lastTimeActivated: LocalTime.Now,
             level: 1,
             isAutomatic: true,
             isActivated: true,

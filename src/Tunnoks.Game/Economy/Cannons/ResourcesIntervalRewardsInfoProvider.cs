@@ -50,7 +50,7 @@ public sealed class ResourcesIntervalRewardsInfoProvider : IIntervalRewardsInfoP
 
     private static string HourColumn()
     {
-        var now = DateTimeUtils.GetLocalDateTime();
+        var now = DateTimeUtils.GetCurrentInstant();
         var elapsed = now - Player.LastTimerMysteryTimeMysteryTimerActivated;
         var hour = (int)elapsed.TotalHours + 1;
 

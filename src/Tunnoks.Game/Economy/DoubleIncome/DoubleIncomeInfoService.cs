@@ -19,7 +19,7 @@ public sealed class DoubleIncomeInfoService : IInitializable, ITickable
     public long DoubleIncomeEndTime { get; private set; }
 
     /// <summary>Negative once it is over.</summary>
-    public TimeSpan RemainingTime => TimeSpan.FromSeconds(DoubleIncomeEndTime - UnixTime.CurrentLocal);
+    public TimeSpan RemainingTime => TimeSpan.FromSeconds(DoubleIncomeEndTime - UnixTime.CurrentUtc);
 
     public bool CanWatchAd => MaxDoubleIncomeBuffHours - RemainingTime.TotalHours > FreeHoursWorthAnAd;
 
@@ -31,7 +31,7 @@ public sealed class DoubleIncomeInfoService : IInitializable, ITickable
 
     public void Tick()
     {
-        if (IsActive(UnixTime.CurrentLocal) == _wasActive)
+        if (IsActive(UnixTime.CurrentUtc) == _wasActive)
             return;
         _wasActive = !_wasActive;
         StateChange.Raise();
@@ -41,7 +41,7 @@ public sealed class DoubleIncomeInfoService : IInitializable, ITickable
 
     public void OnAdWatched()
     {
-        var now = UnixTime.CurrentLocal;
+        var now = UnixTime.CurrentUtc;
         DoubleIncomeEndTime = Math.Min(
             Math.Max(DoubleIncomeEndTime, now) + DoubleIncomeIncrementHours * TimeSpan.SecondsPerHour,
             now + MaxDoubleIncomeBuffHours * TimeSpan.SecondsPerHour
@@ -49,8 +49,7 @@ public sealed class DoubleIncomeInfoService : IInitializable, ITickable
         Save();
     }
 
-    public BigInteger CalculateIncomeCurrent(BigInteger income) =>
-        CalculateIncomeForTime(income, UnixTime.CurrentLocal);
+    public BigInteger CalculateIncomeCurrent(BigInteger income) => CalculateIncomeForTime(income, UnixTime.CurrentUtc);
 
     public BigInteger CalculateIncomeForTime(BigInteger income, long time) =>
         IsActive(time) ? income * IncomeMultiplier : income;

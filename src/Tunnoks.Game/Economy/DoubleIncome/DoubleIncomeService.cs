@@ -48,7 +48,7 @@ public sealed class DoubleIncomeService : Navigator
     private void UpdateDoubleIncomeView()
     {
         Hud.SetWatchAdsButtonVisibility(App.Player.LevelIndex > LastMineWithoutOffer);
-        Hud.SetWatchAdsMarkerVisibility(!_doubleIncome.IsActive(UnixTime.CurrentLocal));
+        Hud.SetWatchAdsMarkerVisibility(!_doubleIncome.IsActive(UnixTime.CurrentUtc));
         Hud.UpdateDoubleIncomeView(_doubleIncome.RemainingTime, _doubleIncome.CanWatchAd);
     }
 

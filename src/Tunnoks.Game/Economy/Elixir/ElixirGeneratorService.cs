@@ -15,7 +15,7 @@ public sealed class ElixirGeneratorService(
     public Signal OnBoost { get; } = new();
 
     public BigInteger AccumulatedElixirs => State.AccumulatedElixirs;
-    public long AccumulationTotalTime => Math.Max(0, UnixTime.CurrentLocal - State.LastTimeElixirGeneratorCollected);
+    public long AccumulationTotalTime => Math.Max(0, UnixTime.CurrentUtc - State.LastTimeElixirGeneratorCollected);
     public int CurrentLevel => TunnoksApp.Instance.Player.LevelIndex;
     public long ElixirGenerationInterval => Config[JsonKeys.ElixirGenerationInterval].Long;
     public long ElixirMaxGeneratorTime => Config[JsonKeys.ElixirMaxGeneratorTime].Long;
@@ -31,7 +31,7 @@ public sealed class ElixirGeneratorService(
     private static ElixirGeneratorPlayerData State => Wallet.ElixirGenerator;
 
     /// <summary>Now, or the moment the window filled up.</summary>
-    private long BrewedUntil => Math.Min(UnixTime.CurrentLocal, GenerationStopTime);
+    private long BrewedUntil => Math.Min(UnixTime.CurrentUtc, GenerationStopTime);
 
     /// <summary>The intervals that have ended and are not yet paid, the pending one included.</summary>
     private long IntervalsDue =>
@@ -105,7 +105,7 @@ public sealed class ElixirGeneratorService(
         State.AddAccumulatedElixirs(intervals * rewardEach);
         RecalculateReward(intervalStart + intervals * ElixirGenerationInterval);
         State.SetLastTimeCollected(State.LastTimeElixirGeneratorCollected - ElixirBoostSeconds);
-        State.SetLastTimeBoosted(UnixTime.CurrentLocal);
+        State.SetLastTimeBoosted(UnixTime.CurrentUtc);
 
         Log.Info(
             $">>> Boost:\nElixirs Added:{intervals * rewardEach}\nrefillCount:{intervals}\n"
@@ -123,7 +123,7 @@ public sealed class ElixirGeneratorService(
     {
         var lastVisit = TunnoksApp.Instance.Player.LastTimeVisited;
         Log.Info(
-            $"{LogName} Absent time: {UnixTime.CurrentLocal - lastVisit}. Corrected time: {BrewedUntil - lastVisit}. "
+            $"{LogName} Absent time: {UnixTime.CurrentUtc - lastVisit}. Corrected time: {BrewedUntil - lastVisit}. "
                 + $"Fill times: {IntervalsDue}. One fill reward: {GetNextReward()}"
         );
         CompleteIntervals();
@@ -159,7 +159,7 @@ public sealed class ElixirGeneratorService(
     private void StartWindow()
     {
         State.ResetAccumulatedElixirs();
-        State.SetLastTimeCollected(UnixTime.CurrentLocal);
+        State.SetLastTimeCollected(UnixTime.CurrentUtc);
         RecalculateReward(State.LastTimeElixirGeneratorCollected);
     }
 

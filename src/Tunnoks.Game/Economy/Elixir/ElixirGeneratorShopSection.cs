@@ -92,7 +92,7 @@ public sealed class ElixirGeneratorShopSection : Column
         Panel.PaidButton.Active = !isFull && !_generator.IsAdsBoostAvailable;
         Panel.NotReadyButton.Active = isFull;
 
-        var windowLeft = _generator.GenerationStopTime - UnixTime.CurrentLocal;
+        var windowLeft = _generator.GenerationStopTime - UnixTime.CurrentUtc;
         var boost = Duration(Math.Clamp(windowLeft, 0, _generator.ElixirBoostSeconds));
         Panel.AdsButton.SetText(Localization.Format("ElixirBoostButtonAd1", boost));
         Panel.PaidButton.Label.Text = Localization.Format("ElixirBoostButtonPaid", boost, _generator.PaidBoostCost);

@@ -210,6 +210,5 @@ public sealed class AutoShaftsController(
         mineNavigator.OnUpgradeShaftButtonClick(view);
     }
 
-    private BigInteger RewardNow(AutoShaftMineObjectData shaft) =>
-        rules.GetAutoShaftReward(shaft, UnixTime.CurrentLocal);
+    private BigInteger RewardNow(AutoShaftMineObjectData shaft) => rules.GetAutoShaftReward(shaft, UnixTime.CurrentUtc);
 }

@@ -9,6 +9,7 @@ public sealed class ApplyTimePotionUI : UiNode
     private readonly Sheet _panel;
     private TimeSpan _targetTime;
     private float _counted;
+    private long? _shownSecond;
 
     public ApplyTimePotionUI()
     {
@@ -32,7 +33,7 @@ public sealed class ApplyTimePotionUI : UiNode
 
     public void ShowReward(TimeSpan time, BigInteger reward)
     {
-        (_targetTime, _counted) = (time, 0);
+        (_targetTime, _counted, _shownSecond) = (time, 0, null);
         _panel.Show();
         _panel.Gold.SetAmountDeltaPercent(ResourceFillSpeed);
         _panel.Gold.SetValue(0, immediately: true);
@@ -43,6 +44,12 @@ public sealed class ApplyTimePotionUI : UiNode
     {
         _counted = Math.Min(1, _counted + ResourceFillSpeed);
         var time = _targetTime * _counted;
+
+        // Once the count has arrived, the frames only ever show its last second again.
+        var second = (long)time.TotalSeconds;
+        if (second == _shownSecond)
+            return;
+        _shownSecond = second;
         TimeText.Text =
             $"{Hours(time)} {Part(time.Minutes, "MinuteAbbreviated")} {Part(time.Seconds, "SecondsAbbreviated")}";
     }

@@ -19,6 +19,7 @@ public sealed class GnomeMineObjectData : MineObjectData
     /// <summary>The first cell of what the Tunnok digs.</summary>
     public Vector2Int? ActiveDestructionObjectPosition { get; set; }
 
+    /// <summary>The wall-clock time the target was set, as the map keeps it; no wait is measured from it.</summary>
     public DateTime? LastTimeDestructionObjectSet { get; set; }
     public bool CanHit { get; set; } = true;
 

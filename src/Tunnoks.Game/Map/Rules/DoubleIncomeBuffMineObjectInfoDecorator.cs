@@ -9,7 +9,7 @@ public sealed class DoubleIncomeBuffMineObjectInfoDecorator(
     {
         var reward = base.GetRockReward(resourceType, level, barrelShaftLevel);
         var isDoubled =
-            resourceType == ResourceType.Golds && UnixTime.CurrentLocal < doubleIncomeInfoService.DoubleIncomeEndTime;
+            resourceType == ResourceType.Golds && UnixTime.CurrentUtc < doubleIncomeInfoService.DoubleIncomeEndTime;
         return isDoubled ? reward * 2 : reward;
     }
 }

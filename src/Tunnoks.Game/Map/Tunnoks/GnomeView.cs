@@ -50,7 +50,7 @@ public sealed class GnomeView : MergeableMineObject
             return;
 
         GnomeMineObjectData.ActiveDestructionObjectPosition = ActiveRock?.FirstCell.CellPosition;
-        GnomeMineObjectData.LastTimeDestructionObjectSet = ActiveRock is null ? null : DateTimeUtils.GetLocalDateTime();
+        GnomeMineObjectData.LastTimeDestructionObjectSet = ActiveRock is null ? null : LocalTime.Now;
         onActiveRockChanged.Raise(this, ActiveRock);
     }
 

@@ -74,7 +74,7 @@ public sealed class GameNavigator(
             return;
 
         mineNavigator.ShowAfterPausePanel();
-        var income = mineNavigator.MapController.ApplyTimeInSeconds(seconds, UnixTime.CurrentLocal - (long)seconds);
+        var income = mineNavigator.MapController.ApplyTimeInSeconds(seconds, UnixTime.CurrentUtc - (long)seconds);
         App.Player.PlayerResources.AddResources(ResourceType.Golds, income);
         mineNavigator.SaveGame();
     }

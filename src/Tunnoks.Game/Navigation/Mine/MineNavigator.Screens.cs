@@ -50,7 +50,7 @@ public sealed partial class MineNavigator
     public void OnTimePotionApply(int minutes, Action? complete, ShopItemSpriteType shopItemSpriteType)
     {
         var time = TimeSpan.FromMinutes(minutes);
-        var gold = mapController.ApplyTimeInSeconds(time.TotalSeconds, UnixTime.CurrentLocal);
+        var gold = mapController.ApplyTimeInSeconds(time.TotalSeconds, UnixTime.CurrentUtc);
         Wallet.AddResources(ResourceType.Golds, gold);
         SaveGame();
 

@@ -18,5 +18,6 @@ public class BaseNotificationPlatform : INotificationPlatform
 
     public virtual void Dispose() { }
 
-    protected static TimeSpan DelayOf(NotificationData notificationData) => notificationData.FireDate - LocalTime.Now;
+    protected static TimeSpan DelayOf(NotificationData notificationData) =>
+        LocalTime.ToInstant(notificationData.FireDate) - DateTimeUtils.GetCurrentInstant();
 }

@@ -26,7 +26,7 @@ public abstract class BaseNotificationService(OrrowickNotificationService schedu
                 element[JsonKeys.Priority].Int,
                 Localization.GetTranslation(element[JsonKeys.TitleToken].Text),
                 Localization.GetTranslation(element[JsonKeys.BodyToken].Text),
-                LocalTime.Now + wait
+                LocalTime.FromInstant(DateTimeUtils.GetCurrentInstant() + wait)
             )
         );
 

@@ -16,7 +16,7 @@ public sealed class FreeChestNotificationService(OrrowickNotificationService sch
         var chests = app.FreeChestsController.FreeChestShopItemDatas.ToList();
         try
         {
-            var wait = chests.Min(chest => chest.MetaData.TimeInterval - (LocalTime.Now - chest.LastTimeActivated));
+            var wait = chests.Min(chest => chest.TimeToNextChest);
             Queue(Elements[0], wait < _shortestWait ? DelayOf(Elements[0]) : wait);
         }
         catch (Exception exception)

@@ -114,13 +114,13 @@ public sealed class WheelInfoService(TunnoksApp app, Lazy<MineNavigator> mineNav
 
     private bool RefillFreeSpin()
     {
-        var last = LocalTime.FromUnixSeconds(_wheelUserData.LastFreeRefillLocal);
+        var last = LocalTime.FromUnixSeconds(_wheelUserData.LastFreeRefillUtc);
         var nextDayStart = last.Date.AddDays(last.TimeOfDay < _dayStartTime ? 0 : 1) + _dayStartTime;
         if (nextDayStart >= LocalTime.Now)
             return false;
 
         _wheelUserData.FreeCount = MaxFreeCount;
-        _wheelUserData.LastFreeRefillLocal = UnixTime.CurrentLocal;
+        _wheelUserData.LastFreeRefillUtc = UnixTime.CurrentUtc;
         return true;
     }
 
@@ -140,7 +140,7 @@ public sealed class WheelInfoService(TunnoksApp app, Lazy<MineNavigator> mineNav
     private static WheelUserData FullStock(int adsCount) =>
         new()
         {
-            LastFreeRefillLocal = 0,
+            LastFreeRefillUtc = 0,
             LastAdsRefillUtc = 0,
             FreeCount = MaxFreeCount,
             AdsCount = adsCount,

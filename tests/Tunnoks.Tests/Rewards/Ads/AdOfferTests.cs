@@ -90,7 +90,7 @@ public sealed class AdOfferTests
         game.Minimise(TimeSpan.FromHours(1));
         game.WatchAd();
 
-        Assert.True(game.Get<DoubleIncomeInfoService>().IsActive(UnixTime.CurrentLocal));
+        Assert.True(game.Get<DoubleIncomeInfoService>().IsActive(UnixTime.CurrentUtc));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Tunnoks.Game.Rewards;
 /// <summary>The player's stock of one kind of free chest, held in <see cref="ShopItemData.ItemCount"/>.</summary>
 public sealed class FreeChestShopItemData : ShopItemData
 {
-    public FreeChestShopItemData(ChestType chestType, int stock, DateTime lastTimeActivated, string itemId)
+    public FreeChestShopItemData(ChestType chestType, int stock, DateTimeOffset lastTimeActivated, string itemId)
         : base(itemId, stock, showInStore: true) =>
         (ChestType, LastTimeActivated, AdRewardAvailable) = (chestType, lastTimeActivated, true);
 
@@ -11,12 +11,12 @@ public sealed class FreeChestShopItemData : ShopItemData
         : base(json)
     {
         ChestType = json[JsonKeys.ChestType].EnumOrDefault<ChestType>();
-        LastTimeActivated = json[JsonKeys.LastTimeFreeChestActivated].DateTime;
+        LastTimeActivated = json[JsonKeys.LastTimeFreeChestActivated].Moment;
         AdRewardAvailable = json[JsonKeys.IsAdRewardAvailable].Bool;
     }
 
-    /// <summary>The local time from which the next refill is counted.</summary>
-    public DateTime LastTimeActivated { get; set; }
+    /// <summary>The moment from which the next refill is counted.</summary>
+    public DateTimeOffset LastTimeActivated { get; set; }
 
     public ChestType ChestType { get; }
 
@@ -34,13 +34,13 @@ public sealed class FreeChestShopItemData : ShopItemData
     /// <summary>Neither the stock nor an ad can open one before the next refill.</summary>
     public bool IsUsedUp => ItemCount <= 0 && !AdRewardAvailable;
 
-    public TimeSpan TimeToNextChest => MetaData.TimeInterval - (DateTimeUtils.GetLocalDateTime() - LastTimeActivated);
+    public TimeSpan TimeToNextChest => MetaData.TimeInterval - (DateTimeUtils.GetCurrentInstant() - LastTimeActivated);
 
     public override Json ToJson()
     {
         var json = base.ToJson();
         json[JsonKeys.ChestType] = ChestType.ToString();
-        json[JsonKeys.LastTimeFreeChestActivated] = LastTimeActivated;
+        json[JsonKeys.LastTimeFreeChestActivated] = Json.FromMoment(LastTimeActivated);
         json[JsonKeys.IsAdRewardAvailable] = AdRewardAvailable;
         return json;
     }

@@ -92,9 +92,10 @@ public sealed class FreeChestsController
         if (!_chestTypeToFreeChest.TryGetValue(chestType, out var chest))
             return;
 
-        // The clock stands still at a full stock, so it starts now.
-        if (chest.IsFull)
-            chest.LastTimeActivated = DateTimeUtils.GetLocalDateTime();
+        // The clock stands still at a full stock, so it starts now. Only a save from before the maximum was lowered
+        // holds more, and that stock passes through the maximum on its way down.
+        if (chest.ItemCount == chest.MetaData.MaxCount)
+            chest.LastTimeActivated = DateTimeUtils.GetCurrentInstant();
         chest.ItemCount--;
         onFreeChestValueChanged.Raise(chest);
     }
@@ -103,7 +104,7 @@ public sealed class FreeChestsController
 
     private void AddMissingChests(OrderedDictionary<ChestType, FreeChestShopItemMetaData> metaDatas)
     {
-        var now = DateTimeUtils.GetLocalDateTime();
+        var now = DateTimeUtils.GetCurrentInstant();
         foreach (var (type, metaData) in metaDatas)
             _chestTypeToFreeChest.TryAdd(
                 type,

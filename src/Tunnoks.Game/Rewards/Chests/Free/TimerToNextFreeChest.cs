@@ -9,6 +9,8 @@ public sealed class TimerToNextFreeChest : Picture
     private readonly Row _fullBlock;
     private readonly Label _itemCountText;
     private FreeChestShopItemData? _chest;
+    private int? _shownStock;
+    private long? _shownSecond;
 
     public TimerToNextFreeChest(float width)
         : base(Boxes.Pill)
@@ -39,7 +41,7 @@ public sealed class TimerToNextFreeChest : Picture
 
     public void SetFreeChestData(FreeChestShopItemData chest)
     {
-        _chest = chest;
+        (_chest, _shownStock, _shownSecond) = (chest, null, null);
         Tick();
     }
 
@@ -50,8 +52,32 @@ public sealed class TimerToNextFreeChest : Picture
 
         (_fullBlock.Active, _timeLeftBlock.Active) = (IsChestsValueMax, !IsChestsValueMax);
         if (IsChestsValueMax)
-            _itemCountText.Text = $"x{_chest.ItemCount}";
+            ShowStock(_chest.ItemCount);
         else
-            TimeLeftText.Text = _chest.TimeToNextChest.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            ShowTimeLeft(_chest.TimeToNextChest);
+    }
+
+    /// <summary>The wait as the shop shows it: hours, minutes and seconds, after the whole days if there are any.</summary>
+    private static string FormatTimeLeft(TimeSpan left) =>
+        left.Days > 0 ? $"{left.Days}{Localization.GetTranslation("DayAbbreviated")} {Clock(left)}" : Clock(left);
+
+    private static string Clock(TimeSpan left) => left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    // The shop ticks every frame, but the texts change only with the stock and with the shown second.
+    private void ShowStock(int stock)
+    {
+        if (stock == _shownStock)
+            return;
+        _shownStock = stock;
+        _itemCountText.Text = $"x{stock}";
+    }
+
+    private void ShowTimeLeft(TimeSpan left)
+    {
+        var second = (long)left.TotalSeconds;
+        if (second == _shownSecond)
+            return;
+        _shownSecond = second;
+        TimeLeftText.Text = FormatTimeLeft(left);
     }
 }
