@@ -31,7 +31,9 @@ internal static class DiskWriter
         }
 
         // A foreground thread, so that the process waits for the last save before it ends.
+#pragma warning disable RS0030 // The writer touches only the bytes it was given and the data folder's files.
         new Thread(WriteAll) { Name = "Disk writer", IsBackground = false }.Start();
+#pragma warning restore RS0030
     }
 
     /// <summary>Returns once everything given so far is on the disk, or has failed.</summary>
