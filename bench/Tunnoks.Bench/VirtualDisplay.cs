@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 
 namespace Tunnoks.Bench;
 
@@ -16,7 +17,10 @@ public sealed class VirtualDisplay : IDisposable
                     RedirectStandardOutput = true,
                 }
             ) ?? throw new InvalidOperationException("Xvfb did not start.");
-        Environment.SetEnvironmentVariable("DISPLAY", ":" + _server.StandardOutput.ReadLine());
+        // The window's library reads the process's own environment, which the runtime's copy does not reach.
+        var name = ":" + _server.StandardOutput.ReadLine();
+        Environment.SetEnvironmentVariable("DISPLAY", name);
+        SDL3.SDL_setenv_unsafe("DISPLAY", name, 1);
     }
 
     public static VirtualDisplay? UnlessThereIsOne() =>
