@@ -10,12 +10,28 @@ switch (args)
 
 // Measures the fullest mine, with Tunnoks at the limit and all of them digging, against the figures the game must
 // reach. The drawn figures need a display with OpenGL: without DISPLAY, a virtual one is started for the run.
+// Name some of the groups (headless, drawn, launch) to measure only those.
+(string Name, Action<Report> Measure)[] groups =
+[
+    ("headless", Headless.Measure),
+    ("drawn", Drawn.Measure),
+    ("launch", Launch.Measure),
+];
+if (args.FirstOrDefault(name => !groups.Any(group => group.Name == name)) is { } unknown)
+{
+    Console.Error.WriteLine(
+        $"No group of figures is called {unknown}; there are {string.Join(", ", groups.Select(group => group.Name))}."
+    );
+    return 1;
+}
+
 using var display = VirtualDisplay.UnlessThereIsOne();
 var report = new Report();
-
-Headless.Measure(report);
-Drawn.Measure(report);
-Launch.Measure(report);
+foreach (var (name, measure) in groups)
+{
+    if (args.Length == 0 || args.Contains(name))
+        measure(report);
+}
 
 report.Print();
 return 0;

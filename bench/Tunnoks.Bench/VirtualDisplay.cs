@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using SDL;
 
 namespace Tunnoks.Bench;
 
@@ -17,10 +17,10 @@ public sealed class VirtualDisplay : IDisposable
                     RedirectStandardOutput = true,
                 }
             ) ?? throw new InvalidOperationException("Xvfb did not start.");
+        // The window's library reads the process's own environment, which the runtime's copy does not reach.
         var name = ":" + _server.StandardOutput.ReadLine();
         Environment.SetEnvironmentVariable("DISPLAY", name);
-        // The window that the bench opens itself asks the C library, which the line above does not reach.
-        _ = SetInCLibrary("DISPLAY", name, overwrite: 1);
+        SDL3.SDL_setenv_unsafe("DISPLAY", name, 1);
     }
 
     public static VirtualDisplay? UnlessThereIsOne() =>
@@ -32,11 +32,4 @@ public sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetInCLibrary(
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
-        int overwrite
-    );
 }

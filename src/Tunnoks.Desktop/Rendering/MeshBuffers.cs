@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tunnoks.Desktop;
@@ -39,9 +38,12 @@ internal sealed unsafe class MeshBuffers : IDisposable
         DescribeAttributes(first: (uint)_vertexLayout.Length, _instanceLayout, sizeof(Instance), divisor: 1);
     }
 
-    public void Draw(Batch batch) => Draw(batch, firstIndex: 0, _mesh.Indices.Length);
+    /// <param name="instances">The batch's, or some of them.</param>
+    public void Draw(Batch batch, ReadOnlySpan<Instance> instances) =>
+        Draw(batch, instances, firstIndex: 0, _mesh.Indices.Length);
 
-    public void DrawShadow(Batch batch) => Draw(batch, _mesh.Indices.Length, _mesh.ShadowIndexCount);
+    public void DrawShadow(Batch batch, ReadOnlySpan<Instance> instances) =>
+        Draw(batch, instances, _mesh.Indices.Length, _mesh.ShadowIndexCount);
 
     public void Dispose()
     {
@@ -63,22 +65,18 @@ internal sealed unsafe class MeshBuffers : IDisposable
         return indices;
     }
 
-    private void Draw(Batch batch, int firstIndex, int indexCount)
+    private void Draw(Batch batch, ReadOnlySpan<Instance> instances, int firstIndex, int indexCount)
     {
         _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.BufferData<Instance>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(batch.Instances),
-            BufferUsageARB.StreamDraw
-        );
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)indexCount,
             DrawElementsType.UnsignedInt,
             (void*)(firstIndex * sizeof(int)),
-            (uint)batch.Instances.Count
+            (uint)instances.Length
         );
     }
 

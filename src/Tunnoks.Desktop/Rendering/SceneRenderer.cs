@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Tunnoks.Desktop;
 
@@ -10,29 +12,50 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly ShaderProgram _lit = new(gl, "Lit.vert", "Fogged.frag");
     private readonly ShaderProgram _shadow = new(gl, "Shadow.vert", "Fogged.frag");
     private readonly FrameCache<Mesh, MeshBuffers> _meshes = new(MeshFramesKept, mesh => new(gl, mesh));
+    private readonly List<Instance> _within = [];
 
     public void DrawScenery(DrawList list)
     {
         ResetState();
-        var backdrop = list.Lighting.Backdrop;
-        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
-        gl.Clear(Framebuffer.Everything);
-        DrawSolids(list, Pass.Scenery);
+        Clear(list);
+        DrawSolids(list, Pass.Scenery, DrawList.WholeView);
+    }
+
+    /// <summary>Draws the scenery anew within a part of the view, and leaves the rest of the picture as it was.</summary>
+    /// <param name="region">From -1 to 1 across the view.</param>
+    /// <param name="size">The picture's, in pixels.</param>
+    public void DrawScenery(DrawList list, Rect region, SKSizeI size)
+    {
+        var pixels = ToPixels(region, size);
+        ResetState();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(pixels.Left, pixels.Top, (uint)pixels.Width, (uint)pixels.Height);
+        Clear(list);
+        DrawSolids(list, Pass.Scenery, ToView(pixels, size));
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void DrawOverScenery(DrawList list)
     {
         ResetState();
-        DrawSolids(list, Pass.Moving);
+        DrawSolids(list, Pass.Moving, DrawList.WholeView);
         _lit.Use();
-        DrawAll(list, Pass.Translucent);
+        DrawAll(list, Pass.Translucent, DrawList.WholeView);
         _lit.Set("covers", 0);
-        DrawAll(list, Pass.Additive);
+        DrawAll(list, Pass.Additive, DrawList.WholeView);
     }
 
     public void EndFrame() => _meshes.EndFrame();
 
     public void Dispose() => _meshes.Dispose();
+
+    // Only within the scissor, where one is set.
+    private void Clear(DrawList list)
+    {
+        var backdrop = list.Lighting.Backdrop;
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
+        gl.Clear(Framebuffer.Everything);
+    }
 
     // Skia shares the context, and leaves it in any state.
     private void ResetState()
@@ -52,14 +75,14 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void DrawSolids(DrawList list, Pass pass)
+    private void DrawSolids(DrawList list, Pass pass, Rect region)
     {
         Use(_lit, list);
-        DrawAll(list, pass);
+        DrawAll(list, pass, region);
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         if (list.Lighting.Shadow.A > 0)
-            DrawShadows(list, pass);
+            DrawShadows(list, pass, region);
     }
 
     private static void Use(ShaderProgram program, DrawList list)
@@ -77,17 +100,59 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         program.Set("covers", 1);
     }
 
-    private void DrawAll(DrawList list, Pass pass)
+    private void DrawAll(DrawList list, Pass pass, Rect region)
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Pass == pass)
-                _meshes[batch.Mesh].Draw(batch);
+            if (batch.Pass == pass && Within(list, batch, region) is { Length: > 0 } instances)
+                _meshes[batch.Mesh].Draw(batch, instances);
         }
     }
 
+    // What lies wholly outside the region cannot touch a pixel in it, so a small region is quick to draw.
+    private ReadOnlySpan<Instance> Within(DrawList list, Batch batch, Rect region)
+    {
+        var instances = CollectionsMarshal.AsSpan(batch.Instances);
+        if (region == DrawList.WholeView || batch.Pass != Pass.Scenery)
+            return instances;
+        _within.Clear();
+        for (var i = 0; i < instances.Length; i++)
+        {
+            if (list.ReachOf(batch.Parts[i].Bounds, batch.CastsShadow).Overlaps(region))
+                _within.Add(instances[i]);
+        }
+        return CollectionsMarshal.AsSpan(_within);
+    }
+
+    // Whole pixels, with one more all round, hold every pixel that the region's edges pass through.
+    private static SKRectI ToPixels(Rect region, SKSizeI size)
+    {
+        var (min, max) = (ToPixels(region.Min, size), ToPixels(region.Max, size));
+        return SKRectI.Intersect(
+            SKRectI.Create(size),
+            new(
+                (int)MathF.Floor(min.X) - 1,
+                (int)MathF.Floor(min.Y) - 1,
+                (int)MathF.Ceiling(max.X) + 1,
+                (int)MathF.Ceiling(max.Y) + 1
+            )
+        );
+    }
+
+    private static Vector2 ToPixels(Vector2 inView, SKSizeI size) =>
+        (inView + Vector2.One) / 2 * new Vector2(size.Width, size.Height);
+
+    private static Rect ToView(SKRectI pixels, SKSizeI size)
+    {
+        var perPixel = new Vector2(2f / size.Width, 2f / size.Height);
+        return new(
+            new Vector2(pixels.Left, pixels.Top) * perPixel - Vector2.One,
+            new Vector2(pixels.Right, pixels.Bottom) * perPixel - Vector2.One
+        );
+    }
+
     // The stencil lets each pixel be shaded once, however many shadows fall on it.
-    private void DrawShadows(DrawList list, Pass pass)
+    private void DrawShadows(DrawList list, Pass pass, Rect region)
     {
         Use(_shadow, list);
         gl.Enable(EnableCap.StencilTest);
@@ -95,8 +160,8 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         foreach (var batch in list.Batches)
         {
-            if (batch.Pass == pass && batch.CastsShadow)
-                _meshes[batch.Mesh].DrawShadow(batch);
+            if (batch.Pass == pass && batch.CastsShadow && Within(list, batch, region) is { Length: > 0 } instances)
+                _meshes[batch.Mesh].DrawShadow(batch, instances);
         }
         gl.Disable(EnableCap.StencilTest);
     }

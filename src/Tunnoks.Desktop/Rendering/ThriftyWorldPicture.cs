@@ -15,16 +15,16 @@ internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, S
     private readonly Framebuffer _scenery = new(gl, skia, size, samples: 0);
     private readonly Framebuffer _picture = new(gl, skia, size, samples: 0);
     private readonly uint _noVertices = gl.GenVertexArray();
-    private int? _sceneryStamp;
+    private readonly SceneryChanges _changes = new();
 
     public void DrawIntoWindow(SceneRenderer scene, DrawList list, SKPointI corner)
     {
-        if (_sceneryStamp != list.SceneryStamp)
-        {
-            _sceneryStamp = list.SceneryStamp;
+        // Where a rock breaks, only the pixels of the rock and its shadow need drawing again.
+        _changes.Update(list);
+        if (_changes.Regions.Length > 0)
             _scenery.Begin();
-            scene.DrawScenery(list);
-        }
+        foreach (var region in _changes.Regions)
+            scene.DrawScenery(list, region, size);
         _scenery.CopyTo(_picture);
         _picture.Begin();
         scene.DrawOverScenery(list);

@@ -20,13 +20,22 @@ public enum Pass
 public sealed record Batch(Mesh Mesh, Pass Pass, bool CastsShadow, bool IsMirrored)
 {
     public List<Instance> Instances { get; } = [];
+
+    /// <summary>For scenery, what each instance is, in the same order.</summary>
+    public List<SceneryPart> Parts { get; } = [];
 }
+
+/// <summary>A piece of scenery as it is drawn: its node, the step in which it last changed, and its box in the world.</summary>
+public readonly record struct SceneryPart(MeshNode Node, long ChangedAt, Box3 Bounds);
 
 /// <summary>What one camera sees, culled and sorted into batches. It is refilled for each picture.</summary>
 public sealed class DrawList
 {
     // Something just out of view may still throw its shadow into it.
     private const float ShadowReach = 1;
+
+    // Shadows lie a hair above the floor.
+    private const float ShadowLift = 0.05f;
     private const int MostKindsRemembered = 512;
 
     // Longer than the pause between two blows on a rock.
@@ -40,8 +49,8 @@ public sealed class DrawList
     public Matrix4x4 ViewProjection { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Default;
 
-    /// <summary>Stays the same from one filling to the next for as long as the scenery looks the same.</summary>
-    public int SceneryStamp { get; private set; }
+    /// <summary>The whole view, as <see cref="ReachOf"/> measures it.</summary>
+    public static Rect WholeView { get; } = new(-Vector2.One, Vector2.One);
 
     /// <summary>Adds the active cameras at or below a node to the list.</summary>
     public static void FindCameras(Node node, List<Camera> cameras)
@@ -60,14 +69,45 @@ public sealed class DrawList
         if (_batchesByKind.Count > MostKindsRemembered)
             _batchesByKind.Clear();
         foreach (var batch in _batches)
+        {
             batch.Instances.Clear();
+            batch.Parts.Clear();
+        }
         _batches.Clear();
 
         (ViewProjection, _cameraOrientation) = (camera.ViewProjection, camera.Orientation);
         Lighting = camera.Target is null ? Lighting.Default : Lighting.Studio;
-        SceneryStamp = 0;
         VisitChildren(camera.Target is null ? Stage.Current.World : camera);
-        SceneryStamp = HashCode.Combine(SceneryStamp, ViewProjection, Lighting);
+    }
+
+    /// <summary>
+    /// The part of the view, from -1 to 1 across, that a box in the world covers, and its shadow too if it casts one.
+    /// </summary>
+    public Rect ReachOf(Box3 bounds, bool castsShadow)
+    {
+        var reach = InView(bounds);
+        if (!castsShadow)
+            return reach;
+        var toSun = Lighting.ToSun;
+        if (toSun.Y <= 0)
+            return WholeView;
+
+        // A shadow is the box's footprint slid away from the sun, by more the higher a corner stands.
+        var lean = -new Vector3(toSun.X, 0, toSun.Z) / toSun.Y;
+        var (low, high) = (lean * MathF.Max(bounds.Min.Y, 0), lean * MathF.Max(bounds.Max.Y, 0));
+        var shadow = InView(
+            Box3.Between(
+                bounds.Min with { Y = 0 } + Vector3.Min(low, high),
+                bounds.Max with { Y = ShadowLift } + Vector3.Max(low, high)
+            )
+        );
+        return new(Vector2.Min(reach.Min, shadow.Min), Vector2.Max(reach.Max, shadow.Max));
+    }
+
+    private Rect InView(Box3 bounds)
+    {
+        var seen = bounds.Transformed(ViewProjection);
+        return new(seen.Min.AsVector2(), seen.Max.AsVector2());
     }
 
     private void VisitChildren(Node parent)
@@ -109,8 +149,11 @@ public sealed class DrawList
             Blend.Opaque when node.Tint.A >= 1 => HasSettled(node) ? Pass.Scenery : Pass.Moving,
             _ => Pass.Translucent,
         };
-        if (AddIfSeen(node.Mesh, instance, pass, node.CastsShadow && pass <= Pass.Moving) && pass == Pass.Scenery)
-            SceneryStamp = HashCode.Combine(SceneryStamp, node, node.ChangedAt);
+        if (
+            AddIfSeen(node.Mesh, instance, pass, node.CastsShadow && pass <= Pass.Moving) is
+            { Pass: Pass.Scenery } batch
+        )
+            batch.Parts.Add(new(node, node.ChangedAt, node.Mesh.Bounds.Transformed(instance.World)));
     }
 
     private static bool HasSettled(MeshNode node) =>
@@ -141,14 +184,14 @@ public sealed class DrawList
             _ => Quaternion.CreateFromYawPitchRoll(particle.Angle * 0.7f, particle.Angle, particle.Angle * 0.4f),
         };
 
-    private bool AddIfSeen(Mesh mesh, in Instance instance, Pass pass, bool castsShadow)
+    private Batch? AddIfSeen(Mesh mesh, in Instance instance, Pass pass, bool castsShadow)
     {
         var bounds = mesh.Bounds.Transformed(instance.World);
         if (castsShadow)
             bounds = bounds with { Size = bounds.Size + new Vector3(ShadowReach, 0, ShadowReach) };
         var seen = bounds.Transformed(ViewProjection);
         if (Vector3.GreaterThanAny(Vector3.Abs(seen.Center) - seen.Size / 2, Vector3.One))
-            return false;
+            return null;
 
         var isMirrored = instance.World.GetDeterminant() < 0;
         var kind = (mesh, pass, castsShadow, isMirrored);
@@ -157,6 +200,6 @@ public sealed class DrawList
         if (batch.Instances.Count == 0)
             _batches.Add(batch);
         batch.Instances.Add(instance);
-        return true;
+        return batch;
     }
 }

@@ -7,6 +7,7 @@ public sealed class CameraTests : IDisposable
     private readonly BareStage _stage = new();
     private readonly Camera _camera;
     private readonly DrawList _list = new();
+    private readonly SceneryChanges _changes = new();
 
     public CameraTests() => _camera = _stage.World.Add(new Camera { LocalPosition = new(4, 0, 10) });
 
@@ -61,21 +62,61 @@ public sealed class CameraTests : IDisposable
         MeshNode Cube() => _stage.World.Add(new MeshNode(_cube) { LocalPosition = new(4, 0, 10) });
         bool IsStaleAfter(Action change)
         {
-            var before = _list.SceneryStamp;
             change();
             _stage.Step();
-            _list.Fill(_camera);
-            return _list.SceneryStamp != before;
+            return StaleRegions().Length > 0;
         }
         var (walker, tinted, broken) = (Cube(), Cube(), Cube());
-        _list.Fill(_camera);
+        Assert.Equal([DrawList.WholeView], StaleRegions());
 
         Assert.True(IsStaleAfter(() => walker.Scale = 2));
         Assert.False(IsStaleAfter(() => walker.Scale = 3));
         Assert.True(IsStaleAfter(() => tinted.Tint = Color.Black));
         Assert.True(IsStaleAfter(broken.Destroy));
         Assert.True(IsStaleAfter(() => Cube()));
+        Assert.False(IsStaleAfter(() => { }));
         Assert.True(IsStaleAfter(() => _camera.ShakeOffset = Vector3.UnitX));
+        Assert.Equal([DrawList.WholeView], _changes.Regions);
         Assert.True(IsStaleAfter(() => _stage.World.Add(new Atmosphere(Lighting.Studio))));
+    }
+
+    [Fact]
+    public void Only_where_a_piece_of_scenery_changed_is_stale_and_that_takes_in_its_shadow()
+    {
+        Vector2 InView(Vector3 point) => _camera.WorldToViewport(point) * 2 - Vector2.One;
+        int[] across = [0, 4, 8],
+            along = [4, 10, 16];
+        var pillars = along
+            .SelectMany(z => across.Select(x => new Vector3(x, 1.5f, z)))
+            .Select(place => _stage.World.Add(new MeshNode(_cube) { LocalPosition = place, LocalScale = new(1, 3, 1) }))
+            .ToList();
+        StaleRegions();
+
+        // The top of the pillar throws its shadow furthest from the sun.
+        var middle = pillars[4];
+        middle.Tint = Color.Black;
+        _stage.Step();
+        var toSun = Lighting.Default.ToSun;
+        var shadowTip = new Vector3(4, 0, 10) - new Vector3(toSun.X, 0, toSun.Z) / toSun.Y * 3;
+        var region = Assert.Single(StaleRegions().ToArray());
+        Assert.All([new(4, 0, 10), new(4, 3, 10), shadowTip], point => Assert.True(region.Contains(InView(point))));
+        Assert.All(pillars.Except([middle]), pillar => Assert.False(region.Contains(InView(pillar.Position))));
+
+        // Apart, each is drawn by itself; past a few, all of them at once.
+        (pillars[0].Tint, pillars[8].Tint) = (Color.Black, Color.Black);
+        _stage.Step();
+        var apart = StaleRegions().ToArray();
+        Assert.Equal(2, apart.Length);
+        Assert.False(apart[0].Overlaps(apart[1]));
+        pillars[1..4].Concat(pillars[5..8]).ToList().ForEach(pillar => pillar.Tint = Color.Black);
+        _stage.Step();
+        Assert.Single(StaleRegions().ToArray());
+    }
+
+    private ReadOnlySpan<Rect> StaleRegions()
+    {
+        _list.Fill(_camera);
+        _changes.Update(_list);
+        return _changes.Regions;
     }
 }
