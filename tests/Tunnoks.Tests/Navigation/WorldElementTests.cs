@@ -62,11 +62,16 @@ public class WorldElementTests
         Assert.True(bar.IsFillVisible);
         Assert.NotEqual("", timer.TextComponent.Text);
         var indicators = Union(DrawnRect(bar), DrawnRect(timer));
+        var stone = mine.Game.ScreenRectOf(rock.Body.FindAll<MeshNode>());
         foreach (var (x, y) in new[] { (4, 2), (3, 1), (5, 1), (4, 0) })
         {
             var digger = mine.Tunnok(x, y);
             Assert.Same(rock, digger.ActiveRock);
-            Assert.False(indicators.Overlaps(mine.Game.ScreenRectOf(digger)), $"The Tunnok at ({x}, {y}) is covered.");
+            var figure = mine.Game.ScreenRectOf(digger);
+            // Of the one behind the rock, only what stands out over the rock is there to see.
+            if (y > 1)
+                figure = figure with { Min = figure.Min with { Y = Math.Max(figure.Min.Y, stone.Max.Y) } };
+            Assert.False(indicators.Overlaps(figure), $"The Tunnok at ({x}, {y}) is covered.");
         }
     }
 

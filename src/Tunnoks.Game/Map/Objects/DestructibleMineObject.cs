@@ -3,8 +3,6 @@ namespace Tunnoks.Game.Map;
 /// <summary>What Tunnoks dig: it has hit points, and shows them with the time left once it is scratched.</summary>
 public abstract class DestructibleMineObject : MineObject
 {
-    private const float TimerRise = 0.55f;
-
     /// <param name="barPoint">Where the bar floats, from the middle of the footprint.</param>
     protected DestructibleMineObject(
         MineObjectType type,
@@ -14,12 +12,12 @@ public abstract class DestructibleMineObject : MineObject
     )
         : base(type, sizeOnMap)
     {
-        // Not on the body, or the bar would jump with every blow.
+        // Not on the body, or the bar would jump with every blow. The time left is written across the bar: any
+        // higher, and the two would hide the Tunnok that digs from behind.
         var bar = Add(new Node { LocalPosition = Body.LocalPosition + barPoint });
-        var timer = bar.Add(new Node { LocalPosition = Vector3.UnitY * TimerRise });
         FilledIndicatorComponent = AddComponent(
             new ReduceFilledIndicatorComponent(indicatorFactory, FilledIndicatorType.WithBackFill, bar)
         );
-        TimerComponent = AddComponent(new TimeIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, timer));
+        TimerComponent = AddComponent(new TimeIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, bar));
     }
 }
