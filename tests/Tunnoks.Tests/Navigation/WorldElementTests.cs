@@ -160,7 +160,10 @@ public class WorldElementTests
     private static Rect DrawnRect(UiNode element) =>
         element
             .FindAll<Graphic>()
-            .Where(graphic => graphic.IsActiveInTree && graphic.Rect.Size != Vector2.Zero)
+            // Ripples are thin and fading: what lies under them shows through.
+            .Where(graphic =>
+                graphic.IsActiveInTree && graphic.Rect.Size != Vector2.Zero && graphic.FindInParents<Ripple>() is null
+            )
             .Select(graphic => graphic.ScreenRect)
             .Aggregate(Union);
 
