@@ -75,9 +75,10 @@ internal static class ExitShapes
         Action<MeshBuilder, CavePalette> crystals = (m, p) => m.CrystalCluster(0.9f, p.Accent);
         Action<MeshBuilder, CavePalette> icicles = (m, _) => m.Spires(Color.Hex(0x5cb8f0), Color.White, glow: 0.4f);
         Action<MeshBuilder, CavePalette> embers = (m, p) => m.Spires(p.Wall, p.Accent, glow: 0.7f);
+        Action<MeshBuilder, CavePalette> sandstone = (m, p) => m.Spires(p.Cap, p.Floor, glow: 0);
         var (side, crown) = palette.Motif switch
         {
-            CaveMotif.Sand => (crystals, GearShapes.Torch),
+            CaveMotif.Sand => (crystals, sandstone),
             CaveMotif.Moss => (NatureShapes.Ferns, NatureShapes.Ferns),
             CaveMotif.Copper => (GearShapes.Gears, GearShapes.Gears),
             CaveMotif.Mushrooms => (NatureShapes.Mushrooms, NatureShapes.Mushrooms),
