@@ -3,6 +3,10 @@ namespace Tunnoks.Game.Map;
 /// <summary>What Tunnoks dig: it has hit points, and shows them with the time left once it is scratched.</summary>
 public abstract class DestructibleMineObject : MineObject
 {
+    // Over the upper half of the bar, so that the two stay low enough to leave the Tunnok that digs from behind in
+    // sight, and the bar still shows under the figures.
+    private const float TimerRise = 0.3f;
+
     /// <param name="barPoint">Where the bar floats, from the middle of the footprint.</param>
     protected DestructibleMineObject(
         MineObjectType type,
@@ -12,12 +16,12 @@ public abstract class DestructibleMineObject : MineObject
     )
         : base(type, sizeOnMap)
     {
-        // Not on the body, or the bar would jump with every blow. The time left is written across the bar: any
-        // higher, and the two would hide the Tunnok that digs from behind.
+        // Not on the body, or the bar would jump with every blow.
         var bar = Add(new Node { LocalPosition = Body.LocalPosition + barPoint });
+        var timer = bar.Add(new Node { LocalPosition = Vector3.UnitY * TimerRise });
         FilledIndicatorComponent = AddComponent(
             new ReduceFilledIndicatorComponent(indicatorFactory, FilledIndicatorType.WithBackFill, bar)
         );
-        TimerComponent = AddComponent(new TimeIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, bar));
+        TimerComponent = AddComponent(new TimeIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, timer));
     }
 }
