@@ -153,7 +153,7 @@ public static class RockModels
             .Mottled(0.07f, seed);
         for (var i = 0; i < 2; i++)
         {
-            mesh.Box(0.87f, 0.08f, 0.85f, band.Darken(0.1f * i), bevel: 0.02f)
+            mesh.Box(0.87f, 0.08f, 0.85f, band.Darken(0.1f * i))
                 .Jittered(0.015f, seed + i)
                 .Turned(z: 5 - 11 * i)
                 .At(0, 0.2f + 0.3f * i, 0);
