@@ -4,6 +4,12 @@ namespace Tunnoks.Tests.Navigation;
 
 public class WorldElementTests
 {
+    // Two amounts that touch read as one.
+    private const float LabelGap = 8;
+
+    // A Tunnok is known by its face and hat; half of it in sight still shows which it is.
+    private const float MostOfATunnokHidden = 0.5f;
+
     public static TheoryData<Language> Languages => [Language.English, Language.Russian];
 
     [Fact]
@@ -150,12 +156,6 @@ public class WorldElementTests
                 Assert.False(room.Overlaps(otherRect), $"The labels at {cell} and {otherCell} run together.");
         }
     }
-
-    // Two amounts that touch read as one.
-    private const float LabelGap = 8;
-
-    // A Tunnok is known by its face and hat; half of it in sight still shows which it is.
-    private const float MostOfATunnokHidden = 0.5f;
 
     private static Rect DrawnRect(UiNode element) =>
         element
