@@ -49,6 +49,26 @@ public sealed partial class TestGame
     /// <summary>Where a cell or an object is on the screen just now.</summary>
     public Vector2 PointOf(Node thing) => Get<CameraController>().Camera.WorldToScreen(GripOf(thing));
 
+    /// <summary>The smallest rectangle on the screen around these parts of models, as they stand just now.</summary>
+    public Rect ScreenRectOf(IEnumerable<MeshNode> parts)
+    {
+        var camera = Get<CameraController>().Camera;
+        var points = parts
+            .Select(part => part.Mesh.Bounds.Transformed(part.WorldMatrix))
+            .SelectMany(box =>
+                Enumerable
+                    .Range(0, 8)
+                    .Select(corner => box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2))
+            )
+            .Select(camera.WorldToScreen)
+            .ToList();
+        return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where a Tunnok's coat, head and hat are on the screen.</summary>
+    public Rect ScreenRectOf(GnomeView tunnok) =>
+        ScreenRectOf(tunnok.Model?.Figure ?? throw new InvalidOperationException("The Tunnok has no model yet."));
+
     /// <summary>Brings cells or objects into the open part of the view, unless they are there already.</summary>
     public void ScrollTo(params Node[] things)
     {

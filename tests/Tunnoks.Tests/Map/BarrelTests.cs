@@ -55,4 +55,60 @@ public sealed class BarrelTests
 
     private static bool Shoot(SketchedMine mine, MineObjectData content) =>
         mine.Map.ShootMineObjectFromBarrelShaft(content, BarrelType.Default, isAdBarrel: false);
+
+    [Fact]
+    public void What_lands_behind_the_forge_stands_clear_of_it()
+    {
+        using var mine = new SketchedMine("..b1a2b..");
+        mine.Game.Play(1);
+
+        var forge = Triangles(mine, Opaque(mine.Game.Forge.Body));
+        foreach (var x in Enumerable.Range(2, 5))
+        {
+            var standing = mine.At(x, 0);
+            var parts = standing is GnomeView tunnok ? tunnok.Model?.Figure ?? [] : Opaque(standing.Body);
+            var points = parts.SelectMany(part => Corners(mine, part)).ToList();
+            var hidden = points.Count(point => forge.Any(triangle => triangle.Contains(point)));
+            Assert.True(
+                hidden <= points.Count / 50,
+                $"{hidden} of {points.Count} corners at ({x}, 0) are behind the forge."
+            );
+        }
+    }
+
+    private static List<MeshNode> Opaque(Node model) =>
+        [.. model.FindAll<MeshNode>().Where(part => part.IsActiveInTree && part.Material.Blend == Blend.Opaque)];
+
+    private static IEnumerable<Vector2> Corners(SketchedMine mine, MeshNode part) =>
+        part
+            .Mesh.Vertices.ToArray()
+            .Select(vertex => mine.Camera.WorldToScreen(Vector3.Transform(vertex.Position, part.WorldMatrix)));
+
+    private static List<ScreenTriangle> Triangles(SketchedMine mine, List<MeshNode> parts) =>
+        [
+            .. parts.SelectMany(part =>
+            {
+                var corners = Corners(mine, part).ToArray();
+                var indices = part.Mesh.Indices.ToArray();
+                return Enumerable
+                    .Range(0, indices.Length / 3)
+                    .Select(i => new ScreenTriangle(
+                        corners[indices[3 * i]],
+                        corners[indices[3 * i + 1]],
+                        corners[indices[3 * i + 2]]
+                    ));
+            }),
+        ];
+
+    private readonly record struct ScreenTriangle(Vector2 A, Vector2 B, Vector2 C)
+    {
+        public bool Contains(Vector2 point)
+        {
+            var (ab, bc, ca) = (Side(A, B, point), Side(B, C, point), Side(C, A, point));
+            return (ab > 0 && bc > 0 && ca > 0) || (ab < 0 && bc < 0 && ca < 0);
+        }
+
+        private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
 }

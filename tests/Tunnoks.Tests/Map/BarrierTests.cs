@@ -131,4 +131,28 @@ public sealed class BarrierTests
 
     private static BarriersController Checkpoints(SketchedMine mine) =>
         (BarriersController)mine.Map.GetMineObjectController(MineObjectType.Barrier);
+
+    [Fact]
+    public void Every_mine_dresses_its_exit_in_a_shape_of_its_own()
+    {
+        var shapes = Enumerable
+            .Range(1, 10)
+            .Select(number =>
+            {
+                using var game = TestGame.InMine(number);
+                var exit = game.Objects<NextLevelBarrierView>().Single();
+                // Only where the corners lie: two gates that differ in colour alone would look alike at a glance.
+                return string.Join(
+                    ' ',
+                    exit.Body.FindAll<MeshNode>()
+                        .SelectMany(part => part.Mesh.Vertices.ToArray())
+                        .Select(vertex => Vector3.Round(vertex.Position * 100))
+                        .Distinct()
+                        .Order(Comparer<Vector3>.Create((a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z))))
+                );
+            })
+            .ToList();
+
+        Assert.Equal(shapes.Count, shapes.Distinct().Count());
+    }
 }

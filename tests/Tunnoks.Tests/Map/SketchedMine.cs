@@ -44,9 +44,14 @@ internal sealed class SketchedMine : IDisposable
         """;
 
     /// <param name="balance">Tables that replace the fixture's own.</param>
-    public SketchedMine(string sketch, string balance = "{}", int seed = 1)
+    public SketchedMine(string sketch, string balance = "{}", int seed = 1, Language language = Language.English)
     {
-        var setup = new TestSetup { Seed = seed, Constants = constants => Rebalance(constants, balance) };
+        var setup = new TestSetup
+        {
+            Seed = seed,
+            Language = language,
+            Constants = constants => Rebalance(constants, balance),
+        };
         Game = TestGame.InMine(Number, setup: setup, prepare: player => player.SetMapData(Draw(sketch)));
     }
 

@@ -1,7 +1,17 @@
+using Tunnoks.Tests.Map;
+
 namespace Tunnoks.Tests.Navigation;
 
 public class WorldElementTests
 {
+    // Two amounts that touch read as one.
+    private const float LabelGap = 8;
+
+    // A Tunnok is known by its face and hat; half of it in sight still shows which it is.
+    private const float MostOfATunnokHidden = 0.5f;
+
+    public static TheoryData<Language> Languages => [Language.English, Language.Russian];
+
     [Fact]
     public void A_button_is_over_its_object_in_every_step_of_a_scroll_and_ends_with_it()
     {
@@ -48,4 +58,129 @@ public class WorldElementTests
         var dug = Assert.IsAssignableFrom<RockMineObject>(digger.ActiveRock);
         Assert.Contains(dug, Followed());
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_rocks_bar_and_timer_leave_every_Tunnok_that_digs_it_in_sight(Language language)
+    {
+        using var mine = new SketchedMine(
+            """
+            ....1....
+            ...1R1...
+            ....1....
+            """,
+            language: language
+        );
+        var rock = mine.At(4, 1);
+
+        mine.Game.Play(1.5);
+
+        var bar = Assert.IsAssignableFrom<FilledIndicator>(rock.FilledIndicatorComponent?.Bar);
+        var timer = Assert.IsAssignableFrom<TextWorldElement>(rock.TimerComponent?.TextWorldElementIndicator);
+        Assert.True(bar.IsFillVisible);
+        Assert.NotEqual("", timer.TextComponent.Text);
+        var indicators = Union(DrawnRect(bar), DrawnRect(timer));
+        var stone = mine.Game.ScreenRectOf(rock.Body.FindAll<MeshNode>());
+        foreach (var (x, y) in new[] { (4, 2), (3, 1), (5, 1), (4, 0) })
+        {
+            var digger = mine.Tunnok(x, y);
+            Assert.Same(rock, digger.ActiveRock);
+            var figure = mine.Game.ScreenRectOf(digger);
+            // Of the one behind the rock, only what stands out over the rock is there to see.
+            if (y > 1)
+                figure = figure with { Min = figure.Min with { Y = Math.Max(figure.Min.Y, stone.Max.Y) } };
+            Assert.False(indicators.Overlaps(figure), $"The Tunnok at ({x}, {y}) is covered.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_shafts_buttons_leave_the_Tunnoks_under_them_in_sight(Language language)
+    {
+        using var mine = new SketchedMine(
+            """
+            .........
+            S........
+            123......
+            """,
+            language: language
+        );
+        var shaft = Assert.IsType<ShaftView>(mine.At(0, 1));
+        var tunnoks = new[] { mine.Tunnok(0, 0), mine.Tunnok(1, 0), mine.Tunnok(2, 0) };
+
+        foreach (var activated in new[] { false, true })
+        {
+            shaft.ShowActivateAutoShaftButton();
+            if (activated)
+                shaft.ActivateShaft(setDefaultValue: true);
+            mine.Game.Play(1);
+
+            var buttons = mine
+                .Game.UI.UIRoot.FindAll<ButtonWorldElement>()
+                .Where(button => button.IsActiveInTree && button.WorldTarget?.FindInParents<ShaftView>() == shaft)
+                .Select(DrawnRect)
+                .ToList();
+            Assert.NotEmpty(buttons);
+            foreach (var tunnok in tunnoks)
+            {
+                var figure = mine.Game.ScreenRectOf(tunnok);
+                var hidden = buttons.Sum(button => Area(button.Intersect(figure))) / Area(figure);
+                Assert.True(hidden < MostOfATunnokHidden, $"{hidden:P0} of a Tunnok is under the buttons.");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Neighbouring_pickups_keep_their_labels_apart(Language language)
+    {
+        // Rows far up the screen are the narrowest; amounts of every width stand side by side.
+        using var mine = new SketchedMine(string.Join('/', Enumerable.Repeat("ggggggggg", 8)), language: language);
+        BigInteger[] amounts = [1_880, 18_800, 188_000, 1_880_000, 88_800, 888, 18_800_000, 7_770, 188_000_000];
+        foreach (var pickup in mine.Cells.MineObjects.OfType<ResourceMineObject>().ToList())
+        {
+            var cell = pickup.FirstCell.CellPosition;
+            mine.Game.Put(
+                new ResourceMineObjectData(ResourceType.Golds, amounts[(cell.X + cell.Y) % 9]),
+                cell.X,
+                cell.Y
+            );
+        }
+        mine.Game.Step();
+
+        var labels = mine
+            .Cells.MineObjects.OfType<ResourceMineObject>()
+            .Select(pickup =>
+                (
+                    Cell: pickup.FirstCell.CellPosition,
+                    Rect: DrawnRect(
+                        Assert.IsAssignableFrom<TextWorldElement>(pickup.RewardIndicator.TextWorldElementIndicator)
+                    )
+                )
+            )
+            .Where(label => Screen.Bounds.Contains(label.Rect.Center))
+            .ToList();
+        Assert.True(labels.Count >= 50, $"Only {labels.Count} pickups are in sight.");
+        foreach (var (cell, rect) in labels)
+        {
+            var room = new Rect(rect.Min - new Vector2(LabelGap / 2), rect.Max + new Vector2(LabelGap / 2));
+            foreach (var (otherCell, otherRect) in labels.Where(other => other.Cell != cell))
+                Assert.False(room.Overlaps(otherRect), $"The labels at {cell} and {otherCell} run together.");
+        }
+    }
+
+    private static Rect DrawnRect(UiNode element) =>
+        element
+            .FindAll<Graphic>()
+            // Ripples are thin and fading: what lies under them shows through.
+            .Where(graphic =>
+                graphic.IsActiveInTree && graphic.Rect.Size != Vector2.Zero && graphic.FindInParents<Ripple>() is null
+            )
+            .Select(graphic => graphic.ScreenRect)
+            .Aggregate(Union);
+
+    private static Rect Union(Rect one, Rect other) =>
+        new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 }

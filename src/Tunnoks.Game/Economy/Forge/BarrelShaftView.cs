@@ -5,13 +5,18 @@ public sealed class BarrelShaftView : AutoShaftView
 {
     public static readonly Vector2Int Footprint = new(5, 2);
 
+    private static readonly Vector3 ModelOffset = new(0, 0, -0.34f);
+    private static readonly Vector3 ModelScale = new(1, 0.8f, 0.84f);
+
     private readonly BarrelLauncher _freeLauncher;
     private readonly BarrelLauncher _mysteryLauncher;
 
     public BarrelShaftView(IndicatorFactory indicators, IVfxService vfx)
         : base(MineObjectType.BarrelShaft, Footprint)
     {
-        var model = Body.Add(new ForgeModel());
+        // Set forward and a little squat within its cells, so that what lands in the row behind stands clear of
+        // its dome and cannons rather than on them.
+        var model = Body.Add(new ForgeModel { LocalPosition = ModelOffset, LocalScale = ModelScale });
         var controls = Body.Add(new YieldingControls(this));
         _freeLauncher = AddComponent(new BarrelLauncher(model.FreeCannon, vfx));
         _mysteryLauncher = AddComponent(new BarrelLauncher(model.MysteryCannon, vfx));

@@ -3,7 +3,9 @@ namespace Tunnoks.Game.Map;
 /// <summary>What Tunnoks dig: it has hit points, and shows them with the time left once it is scratched.</summary>
 public abstract class DestructibleMineObject : MineObject
 {
-    private const float TimerRise = 0.55f;
+    // Over the upper half of the bar, so that the two stay low enough to leave the Tunnok that digs from behind in
+    // sight, and the bar still shows under the figures.
+    private const float TimerRise = 0.3f;
 
     /// <param name="barPoint">Where the bar floats, from the middle of the footprint.</param>
     protected DestructibleMineObject(

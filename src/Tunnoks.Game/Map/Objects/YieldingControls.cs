@@ -4,9 +4,9 @@ namespace Tunnoks.Game.Map;
 /// Holds the anchors of controls that hang over the row below an object. While something that the player has to
 /// reach stands in that row, they slide up onto the object, or it could be neither seen nor picked up.
 /// </summary>
-public sealed class YieldingControls(MineObject owner) : Node
+/// <param name="rowsYielded">How far up they slide: as far as the object has room for them.</param>
+public sealed class YieldingControls(MineObject owner, float rowsYielded = 1.95f) : Node
 {
-    private const float RowsYielded = 1.95f;
     private const float SlideSpeed = 9;
 
     public Node AddAnchor(float x, float z) => Add(new Node { LocalPosition = new(x, 0, z) });
@@ -14,7 +14,7 @@ public sealed class YieldingControls(MineObject owner) : Node
     protected override void Update()
     {
         var (z, step) = (LocalPosition.Z, SlideSpeed * Time.Delta);
-        LocalPosition = new(0, 0, Math.Clamp(IsInTheWay() ? RowsYielded : 0, z - step, z + step));
+        LocalPosition = new(0, 0, Math.Clamp(IsInTheWay() ? rowsYielded : 0, z - step, z + step));
     }
 
     private bool IsInTheWay()

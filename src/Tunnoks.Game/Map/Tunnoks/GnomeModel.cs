@@ -12,6 +12,7 @@ public sealed class GnomeModel : Node
         var rig = TunnokModels.Create(look, Animator);
         Add(rig).AddComponent(Animator);
         GnomeBodyRenderers = rig.BodyParts;
+        Figure = rig.FigureParts;
         _instrument = rig.Beam is { } beam
             ? new LaserInstrument(rig.ToolParts, beam)
             : new GnomesInstrument(rig.ToolParts);
@@ -27,6 +28,9 @@ public sealed class GnomeModel : Node
     public Signal onHit => Animator.onHit;
     public GnomeAnimator Animator { get; }
     public IReadOnlyList<MeshNode> GnomeBodyRenderers { get; }
+
+    /// <summary>The parts that must stay in sight on the map.</summary>
+    public IReadOnlyList<MeshNode> Figure { get; }
 
     private GnomeModelData ModelData => _modelData ?? throw new InvalidOperationException("The model has no data yet.");
 

@@ -3,7 +3,8 @@ namespace Tunnoks.Game.Navigation;
 /// <summary>The looks of everything that hangs over the map. A cell is about a hundred units wide.</summary>
 public static class IndicatorCatalog
 {
-    private const float RockBarWidth = 92;
+    // Narrower than a cell, so that it never reaches over the Tunnoks that dig beside the rock.
+    private const float RockBarWidth = 76;
     private const float RockBarHeight = 24;
     private const float ShaftBarWidth = 170;
     private const float ShaftBarHeight = 30;

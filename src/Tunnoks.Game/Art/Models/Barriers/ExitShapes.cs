@@ -20,7 +20,7 @@ internal static class ExitShapes
         mesh.Crag(0.85f, 2.3f, palette, 8).At(1.15f, 0, 0.75f).Mirrored();
         mesh.Crag(1, 2.6f, palette, 14).At(0, 0, 0.95f);
         mesh.Boulder(0.8f, 0.62f, palette.Wall.Lighten(0.12f), 5).Scaled(1.6f, 1, 0.7f).At(0, Height, 0.05f);
-        mesh.CrystalCluster(0.7f, palette.Accent).At(1.5f, 1.72f, -0.15f).Mirrored().Shadowless();
+        Dressing(mesh, palette);
 
         mesh.Box(0.27f, Height, 0.3f, DarkTimber, bevel: 0.04f)
             .FadedUpTo(Timber)
@@ -66,6 +66,31 @@ internal static class ExitShapes
         mesh.Boulder(0.34f, 0.42f, Paving, 2).At(-0.5f, 0, Front - 0.02f);
         mesh.Boulder(0.27f, 0.3f, Paving, 3).At(0.04f, 0, Front - 0.08f);
         mesh.Boulder(0.3f, 0.38f, Paving, 4).At(0.55f, 0, Front - 0.02f);
+    }
+
+    // Each mine dresses its way on in what its cave is known for: on the crags beside the gate, high enough to
+    // show over the rocks in front of it, and on the rock over the lintel.
+    private static void Dressing(MeshBuilder mesh, CavePalette palette)
+    {
+        Action<MeshBuilder, CavePalette> crystals = (m, p) => m.CrystalCluster(0.9f, p.Accent);
+        Action<MeshBuilder, CavePalette> icicles = (m, _) => m.Spires(Color.Hex(0x5cb8f0), Color.White, glow: 0.4f);
+        Action<MeshBuilder, CavePalette> embers = (m, p) => m.Spires(p.Wall, p.Accent, glow: 0.7f);
+        Action<MeshBuilder, CavePalette> sandstone = (m, p) => m.Spires(p.Cap, p.Floor, glow: 0);
+        var (side, crown) = palette.Motif switch
+        {
+            CaveMotif.Sand => (crystals, sandstone),
+            CaveMotif.Moss => (NatureShapes.Ferns, NatureShapes.Ferns),
+            CaveMotif.Copper => (GearShapes.Gears, GearShapes.Gears),
+            CaveMotif.Mushrooms => (NatureShapes.Mushrooms, NatureShapes.Mushrooms),
+            CaveMotif.Ice => (icicles, icicles),
+            CaveMotif.Flooded => (NatureShapes.Coral, NatureShapes.Coral),
+            CaveMotif.Ruins => (GearShapes.Column, GearShapes.Banner),
+            CaveMotif.Lava => (NatureShapes.LavaVent, embers),
+            CaveMotif.Amethyst => (crystals, crystals),
+            _ => (GearShapes.GoldPile, GearShapes.GoldPile),
+        };
+        mesh.Group(_ => side(mesh, palette)).Scaled(1.5f).At(1.5f, 1.05f, -0.3f).Mirrored().Shadowless();
+        mesh.Group(_ => crown(mesh, palette)).Scaled(1.3f).At(0, Height + 0.55f, 0.05f).Shadowless();
     }
 
     private static void Tunnel(MeshBuilder mesh, CavePalette palette)

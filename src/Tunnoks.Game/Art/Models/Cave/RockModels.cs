@@ -19,7 +19,7 @@ public static class RockModels
                     SimpleRockType.Rock_1 => Rounded(mesh, seed, Color.Hex(0xa9adc4), height: 0.62f),
                     SimpleRockType.Rock_2 => Rounded(mesh, seed + 5, Color.Hex(0x858cae), height: 0.76f),
                     SimpleRockType.Rock_3 => Layered(mesh, seed, Color.Hex(0x6f93b0)),
-                    SimpleRockType.Rock_4 => Squared(mesh, seed, Color.Hex(0xb0644c)),
+                    SimpleRockType.Rock_4 => Banded(mesh, seed, Color.Hex(0x5c5e7c), Color.Hex(0xc0704a)),
                     SimpleRockType.Rock_5 => Layered(mesh, seed + 5, Color.Hex(0x4a907c)),
                     SimpleRockType.Rock_6 => Columnar(mesh, seed, Color.Hex(0x4d62b0)),
                     SimpleRockType.Rock_7 => Spiked(mesh, seed, Color.Hex(0x7447a0), Color.Hex(0xc9a2f0), glow: 0),
@@ -141,15 +141,27 @@ public static class RockModels
         return 3 * slab;
     }
 
-    private static float Squared(MeshBuilder mesh, int seed, Color color)
+    // A hard block, bound in bands of iron ore and split by a crack down its face.
+    private static float Banded(MeshBuilder mesh, int seed, Color color, Color band)
     {
-        const float height = 0.74f;
-        mesh.Box(0.82f, height, 0.8f, color.Darken(0.2f), bevel: 0.15f)
+        const float height = 0.78f;
+        mesh.Box(0.82f, height, 0.8f, color.Darken(0.25f), bevel: 0.06f)
             .WithoutUnderside(0.3f)
-            .Jittered(0.04f, seed)
+            .Jittered(0.05f, seed)
             .At(0, height / 2 - 0.04f, 0)
             .FadedUpTo(color.Lighten(0.12f))
-            .Mottled(0.06f, seed);
+            .Mottled(0.07f, seed);
+        for (var i = 0; i < 2; i++)
+        {
+            mesh.Box(0.87f, 0.08f, 0.85f, band.Darken(0.1f * i))
+                .Jittered(0.015f, seed + i)
+                .Turned(z: 5 - 11 * i)
+                .At(0, 0.2f + 0.3f * i, 0);
+        }
+        mesh.Box(0.05f, 0.46f, 0.04f, Theme.Ink)
+            .Turned(z: 16 - 12 * seed)
+            .At(-0.12f + 0.1f * seed, 0.4f, -0.41f)
+            .Shadowless();
         return height - 0.02f;
     }
 

@@ -47,15 +47,18 @@ public sealed class TunnokRig : Node
     /// <summary>What a model upgrade recolours. The coat keeps its colour, so that levels can still be told apart.</summary>
     public IReadOnlyList<MeshNode> BodyParts => [Hat, LeftArm, RightArm];
 
+    /// <summary>Its coat, head and hat: what a player has to see of it, whatever its arms and tool are doing.</summary>
+    public IReadOnlyList<MeshNode> FigureParts => [Body, Head, Hat];
+
     /// <summary>What is put away for the cheer.</summary>
     public IReadOnlyList<Node> ToolParts => [Tool];
 
     public ParticleEmitter? Beam { get; }
 
     public TunnokLook Look { get; }
-    internal Node Body { get; }
+    internal MeshNode Body { get; }
     internal MeshNode Hat { get; }
-    internal Node Head { get; }
+    internal MeshNode Head { get; }
     internal Node Eyes { get; }
     internal MeshNode LeftArm { get; }
     internal MeshNode RightArm { get; }

@@ -5,6 +5,12 @@ public sealed class ShaftView : AutoShaftView
 {
     public static readonly Vector2Int Footprint = new(3, 2);
 
+    // The price hangs over the row below; while a Tunnok stands there, it slides onto the shaft's front row.
+    private const float ControlsYield = 1;
+
+    // Over the back row, so that the button leaves the row below in sight.
+    private const float ActivateDepth = 0.4f;
+
     private readonly IVfxService _vfx;
     private readonly ShaftModel _model;
     private readonly ShaftAnimator _animator;
@@ -42,14 +48,17 @@ public sealed class ShaftView : AutoShaftView
         );
 
         var wagon = ShaftModel.WagonStop;
+        var controls = Body.Add(new YieldingControls(this, ControlsYield));
         AutoShaftComponent = AddComponent(
             new AutoShaftComponent
             {
                 CanChangeOrientation = true,
                 RewardText = AddComponent(new TextIndicatorComponent(indicators, TextIndicatorType.Simple, gauge)),
-                Upgrade = AddComponent(new UpgradeAutoShaftButtonComponent(indicators, AddAnchor(-0.78f, 0, -0.92f))),
+                Upgrade = AddComponent(
+                    new UpgradeAutoShaftButtonComponent(indicators, controls.AddAnchor(-0.78f, -0.92f))
+                ),
                 Automate = WorldButton(ButtonType.Automatize, AddAnchor(-1.62f, 0, 0.95f)),
-                Activate = WorldButton(ButtonType.Activate, AddAnchor(0, 0, -0.05f)),
+                Activate = WorldButton(ButtonType.Activate, AddAnchor(0, 0, ActivateDepth)),
                 Reward = WorldButton(ButtonType.Reward, AddAnchor(wagon.X, 1.65f, wagon.Z)),
                 Check = AddComponent(new WorldImageComponent(indicators, ImageType.Check, AddAnchor(-1.62f, 0, 0.95f))),
             }
