@@ -5,7 +5,7 @@ public abstract class DestructibleMineObject : MineObject
 {
     // Over the upper half of the bar, so that the two stay low enough to leave the Tunnok that digs from behind in
     // sight, and the bar still shows under the figures.
-    private const float TimerRise = 0.3f;
+    private const float TimerRise = 0.22f;
 
     /// <param name="barPoint">Where the bar floats, from the middle of the footprint.</param>
     protected DestructibleMineObject(
