@@ -31,9 +31,12 @@ public abstract partial class GScript
     protected void ShowClickHandInWorld(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
         AddStep(new ShowClickHandStep(target, direction, isWorldSpace: true, offset));
 
-    /// <summary>Points at a button that hangs over the map, from above, leaving its caption readable.</summary>
-    protected void ShowClickHandOnWorldButton(Func<Node?> anchor, Func<UiNode?> button) =>
-        AddStep(new ShowClickHandStep(anchor, HandDirection.Down, isWorldSpace: true, default) { Button = button });
+    /// <summary>Points at a button that hangs over the map, leaving its caption and its neighbours' readable.</summary>
+    protected void ShowClickHandOnWorldButton(
+        Func<Node?> anchor,
+        Func<UiNode?> button,
+        HandDirection direction = HandDirection.Down
+    ) => AddStep(new ShowClickHandStep(anchor, direction, isWorldSpace: true, default) { Button = button });
 
     protected void ShowClickHandOnCanvas(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
         AddStep(new ShowClickHandStep(target, direction, isWorldSpace: false, offset));
