@@ -44,18 +44,18 @@ public abstract partial class GScript
     protected void ShowDragAndDropHand(Func<Node?> target, Func<Vector2> from, Func<Vector2> to, Vector3 offset) =>
         AddStep(new ShowDragAndDropHandStep(target, from, to, offset));
 
-    /// <summary>Shows how to drag one object of the map onto another.</summary>
+    /// <summary>Shows how to drag one object of the map onto another, from where it stands, not from its cell.</summary>
     protected void ShowDragAndDropHand(MineObject? dragged, MineObject? destination, Vector3 offset)
     {
         ShowDragAndDropHand(
-            () => TutorialWorld.CellOf(dragged),
+            () => dragged.IsAlive() ? dragged : null,
             () => Point(dragged),
             () => Point(destination),
             offset
         );
 
         Vector2 Point(MineObject? mineObject) =>
-            World.Overlay.WorldObjectToLocalHandPoint(TutorialWorld.CellOf(mineObject)?.Position ?? default);
+            World.Overlay.WorldObjectToLocalHandPoint(mineObject.IsAlive() ? mineObject.Position : default);
     }
 
     protected void HideHand() => AddStep(new HideHandStep());

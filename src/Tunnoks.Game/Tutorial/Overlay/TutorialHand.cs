@@ -127,20 +127,21 @@ public sealed class DragAndDropHand(Vector2 fromPosition, Vector2 toPosition) : 
         }
     }
 
+    // It presses on the object, carries it along the one line to its destination and lets go there, every time: a
+    // hand that came down from above first looked as if it pointed at whatever lies above the object.
     public override void StartAnimation()
     {
-        var above = GetMoveDirectionByHandDirection(HandDirection.Down);
-        Pose(above, HandDirection.Down);
+        Pose(Vector2.Zero, HandDirection.Down);
         Repeat(
             Tween
                 .Sequence(Hand)
-                .Append(Move(Vector2.Zero, 1))
+                .AppendCallback(() => Hand.LocalPosition = Vector3.Zero)
+                .AppendInterval(0.35f)
                 .AppendCallback(() => ChangeFingerState(isHold: true))
-                .AppendInterval(0.25f)
-                .Append(Move(Travel, 2))
+                .AppendInterval(0.3f)
+                .Append(Move(Travel, 1.6f))
                 .AppendCallback(() => ChangeFingerState(isHold: false))
-                .AppendInterval(0.25f)
-                .Append(Move(Travel + above, 1))
+                .AppendInterval(0.6f)
         );
     }
 }

@@ -11,6 +11,10 @@ public sealed class TutorialUI : UiNode
     private const float LightenDuration = 0.25f;
     private const float DimAlpha = 0.72f;
 
+    // The ring that stays on the destination of a drag, breathing so that the eye finds it among its neighbours.
+    private const float DropRingSize = 170;
+    private const float DropRingPulse = 0.12f;
+
     // How long a text may lie under the hand before it presses elsewhere: long enough for the mine to scroll past.
     private const int StepsBeforeMoving = 10;
 
@@ -25,6 +29,7 @@ public sealed class TutorialUI : UiNode
     private readonly Picture _blackScreen;
     private readonly UiNode _trigger;
     private readonly HandView _hand;
+    private readonly Picture _dropRing;
     private Node? _target;
     private Vector3 _offset;
     private bool _isAwaitingLanding;
@@ -41,12 +46,16 @@ public sealed class TutorialUI : UiNode
         _trigger = Add(new PressCatcher(onScreenTouched) { SortOrder = DrawOrder.TutorialDialog }.Stretched());
         Dialog = Add(new DialogBox { SortOrder = DrawOrder.TutorialDialog });
         _hand = Add(new HandView());
+        _dropRing = Add(new Picture(Icons.TapRing, DropRingSize) { SortOrder = DrawOrder.WorldHand, Active = false });
     }
 
     public Signal onScreenTouched { get; } = new();
 
     public DialogBox Dialog { get; }
     public TutorialHand? ActiveHand { get; private set; }
+
+    /// <summary>Where on the screen the ring on a drag's destination lies, while one is shown.</summary>
+    public Vector2? DropPoint => _dropRing.Active ? _dropRing.AnchoredPosition + Screen.Size / 2 : null;
 
     /// <summary>What the hand follows.</summary>
     public Node? Target => _target;
@@ -85,6 +94,7 @@ public sealed class TutorialUI : UiNode
 
         ActiveHand.StopAnimation();
         (_target, ActiveHand) = (null, null);
+        _dropRing.Active = false;
         FadeHand(0);
     }
 
@@ -234,6 +244,14 @@ public sealed class TutorialUI : UiNode
                     ? WorldObjectToLocalHandPoint(middle + _offset)
                     : CanvasObjectToLocalHandPoint(middle) + _offset.AsVector2()
             );
+
+        _dropRing.Active = ActiveHand is DragAndDropHand;
+        if (ActiveHand is DragAndDropHand drag)
+        {
+            _dropRing.AnchoredPosition = _hand.AnchoredPosition + drag.Travel;
+            _dropRing.Opacity = _hand.Opacity;
+            _dropRing.Scale = 1 + DropRingPulse * MathF.Sin((float)Time.Elapsed * 4);
+        }
     }
 
     private void FadeHand(float opacity)
