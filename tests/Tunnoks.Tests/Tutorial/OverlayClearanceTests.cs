@@ -7,11 +7,11 @@ public sealed class OverlayClearanceTests
 
     private static readonly BigInteger Plenty = BigInteger.Pow(10, 15);
 
-    // Still so, and known: the automation dialog leaves the guide no room between its title and its button, and the
-    // hint on a shaft whose price has grown wide finds no spot on the button clear of its own texts.
+    // Still so, and known: where the automate button's caption fills it, the hand goes below it, onto the one place the
+    // automation dialog leaves the guide; and the hint on a shaft whose price has grown wide finds no spot on the
+    // button clear of its own texts.
     private static readonly string[] _unmended =
     [
-        "4.OpenAutomatePanel/2: the guide covers",
         "4.OpenAutomatePanel/4: the guide covers",
         "1.StartSixthLevel/0: the hand covers",
     ];
@@ -116,14 +116,14 @@ public sealed class OverlayClearanceTests
             if (Overlay.Dialog is { IsShown: true, Opacity: > 0.5f } dialog)
             {
                 Lessons.Add(where);
-                var box = dialog.ScreenRect;
-                if (Overlay.ActiveHand is not null && hand.Opacity > 0.5f && box.Overlaps(Overlay.HandReach))
+                Rect[] parts = [dialog.FindAll<GuideView>().Single().ScreenRect, SpeechBox(dialog).ScreenRect];
+                if (Overlay.ActiveHand is not null && hand.Opacity > 0.5f && parts.Any(Overlay.HandReach.Overlaps))
                     now.Add($"{where}: the guide covers the hand");
-                if (Pressed() is { } pressed && box.Overlaps(pressed.ScreenRect))
+                if (Pressed() is { } pressed && parts.Any(pressed.ScreenRect.Overlaps))
                     now.Add($"{where}: the guide covers the button it asks for");
                 foreach (
                     var label in ReadableLabels()
-                        .Where(label => IsToRead(label) && TextsInView.BoxOf(label).Overlaps(box))
+                        .Where(label => IsToRead(label) && parts.Any(TextsInView.BoxOf(label).Overlaps))
                 )
                     now.Add($"{where}: the guide covers '{label.Text}'");
             }
@@ -137,6 +137,10 @@ public sealed class OverlayClearanceTests
                     Faults.Add(fault);
             }
         }
+
+        // The box around the text, with its tail and the guide's name.
+        private static UiNode SpeechBox(DialogBox dialog) =>
+            dialog.Children.OfType<UiNode>().First(part => part is not GuideView);
 
         private UiNode? Pressed() => Overlay.ActiveHand?.Control ?? Overlay.Target as UiNode;
 

@@ -8,8 +8,8 @@ public sealed class DialogBox : UiNode
     private const float MiddlePoint = 0;
     private const float BottomPoint = -560;
 
-    // On the bottom edge, over the dock, for a dialog that leaves no other room.
-    private const float LowestPoint = -770;
+    // On the bottom edge, over the dock, for a screen that leaves no other room; his boots go just off it.
+    private const float LowestPoint = -800;
     private const float FadeDuration = 0.25f;
     private const float MoveDuration = 0.45f;
     private const float ScaleDuration = 0.22f;
@@ -67,13 +67,21 @@ public sealed class DialogBox : UiNode
 
         int CostOf(float point)
         {
-            var place = PlaceAt(point);
-            return AreaWeight * areas.Count(place.Overlaps) + textsUnder(place);
+            var parts = PartsAt(point);
+            return AreaWeight * areas.Count(area => parts.Any(area.Overlaps)) + parts.Sum(textsUnder);
         }
     }
 
-    /// <summary>What the dialog covers at one of its places, in screen units.</summary>
-    public Rect PlaceAt(float point) => Rect.FromSize(Rect.Min + Screen.Size / 2 + new Vector2(0, point), Rect.Size);
+    /// <summary>What the guide and his speech box cover at one of the places, in screen units.</summary>
+    public Rect[] PartsAt(float point)
+    {
+        // Until it has popped in, the speech box is taken to be as large as the whole dialog.
+        var shift = new Vector2(0, point - AnchoredPosition.Y);
+        var speech = _textContainer.Scale > 0.9f ? _textContainer.ScreenRect : ScreenRect;
+        return [Moved(_guide.ScreenRect), Moved(speech)];
+
+        Rect Moved(Rect area) => new(area.Min + shift, area.Max + shift);
+    }
 
     public void SetTutorialText(string text) => _tutorialText.Text = text;
 

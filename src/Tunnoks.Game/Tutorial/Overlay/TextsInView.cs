@@ -9,13 +9,31 @@ public static class TextsInView
     /// <summary>The boxes of the readable texts that lie within an area.</summary>
     /// <param name="overlay">What lies over the screen: its own texts are left out, and only its dimmer hides others.</param>
     /// <param name="counts">Which texts to look at.</param>
-    public static List<Rect> Within(Rect area, TutorialUI overlay, Func<Label, bool> counts)
+    /// <param name="isBehindScreenHidden">Whether what lies below an open screen, which dims it, counts as hidden.</param>
+    public static List<Rect> Within(
+        Rect area,
+        TutorialUI overlay,
+        Func<Label, bool> counts,
+        bool isBehindScreenHidden = false
+    )
     {
         var canvas = Stage.Current.Canvas;
         var texts = new List<Rect>();
+
+        // While a lesson switches the screens off they take no clicks, so only their dimming tells what they cover.
+        var veils = isBehindScreenHidden
+            ? canvas
+                .FindAll<UIPanel>()
+                .Where(panel => panel is { IsShown: true, IsActiveInTree: true, Background.Active: true })
+                .ToList()
+            : [];
         foreach (var label in canvas.FindAll<Label>())
         {
-            if (label is not { IsActiveInTree: true, Enabled: true, Text: not "" } || label.IsWithin(overlay))
+            if (
+                label is not { IsActiveInTree: true, Enabled: true, Text: not "" }
+                || label.IsWithin(overlay)
+                || veils.Any(veil => OrderOf(veil) > OrderOf(label) && !label.IsWithin(veil))
+            )
                 continue;
             var box = BoxOf(label);
             if (box.Width > 0 && box.Overlaps(area) && counts(label) && IsReadable(label, box, canvas, overlay))

@@ -209,7 +209,10 @@ public sealed class TutorialUI : UiNode
             clear.Add(HandReach);
         if (PressedControl is { } control)
             clear.Add(control.ScreenRect);
-        Dialog.KeepClearOf(clear, place => TextsInView.Within(place, this, IsForReading).Count);
+        Dialog.KeepClearOf(
+            clear,
+            place => TextsInView.Within(place, this, IsForReading, isBehindScreenHidden: true).Count
+        );
     }
 
     // A list's texts go by as it scrolls, and most texts over the mine are numbers that change all the time.
