@@ -4,6 +4,10 @@ namespace Tunnoks.Tests.Tutorial;
 public sealed class HandPlacementTests
 {
     private const int OpenBarrel = 2;
+    private const int MakeFirstTunnokDig = 3;
+
+    // Half a cell, on the screen.
+    private const float CellReach = 60;
     private const int UpgradeForge = 11;
 
     [Fact]
@@ -37,5 +41,36 @@ public sealed class HandPlacementTests
         var fingertip = game.Overlay.HandPoint;
         Assert.True(button.Button.ScreenRect.Contains(fingertip));
         Assert.False(button.UpgradePriceText.ScreenRect.Contains(fingertip));
+    }
+
+    [Fact]
+    public void In_the_first_drag_lesson_a_ring_stays_on_the_rock_and_the_hand_carries_the_tunnok_onto_it()
+    {
+        using var game = TestGame.New();
+        new Bot(game).PlayUntil(() => game.ScriptIndex == MakeFirstTunnokDig, 30);
+        game.Play(0.5);
+        var (tunnok, rock) = (game.Tunnoks.Single(), game.Rocks.First());
+        var glove = game.Overlay.FindAll<HandView>().Single().Glove;
+        var pressedAt = new List<Vector2>();
+
+        for (var step = 0; step < 4 * 30; step++)
+        {
+            game.Step();
+            Assert.True(Vector2.Distance(game.PointOf(rock), game.Overlay.DropPoint ?? default) < CellReach);
+            if (game.Overlay.FindAll<HandView>().Single().PressedFinger.Active)
+                pressedAt.Add(game.Overlay.HandPoint + glove.AnchoredPosition);
+        }
+
+        // It grips the Tunnok, and lets go on the ring, once a turn; it never points at anything else.
+        Assert.Contains(pressedAt, point => Vector2.Distance(point, game.PointOf(tunnok)) < CellReach);
+        Assert.Contains(pressedAt, point => Vector2.Distance(point, game.PointOf(rock)) < CellReach);
+        Assert.All(pressedAt, point => Assert.True(IsBetween(point, game.PointOf(tunnok), game.PointOf(rock))));
+    }
+
+    private static bool IsBetween(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = Vector2.Dot(point - from, Vector2.Normalize(to - from));
+        var off = Vector2.Distance(point, from + Vector2.Normalize(to - from) * along);
+        return along > -CellReach && along < Vector2.Distance(from, to) + CellReach && off < CellReach;
     }
 }

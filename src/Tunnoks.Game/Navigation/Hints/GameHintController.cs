@@ -108,7 +108,10 @@ public sealed class GameHintController(UIService uiService, MineNavigator mineNa
             return;
 
         CurrentHintTarget = target;
-        var hand = new ClickHand(isWorldSpace: false, HandDirection.Down);
+
+        // A button over the mine hangs from a point of its own; the finger presses the button itself.
+        var control = target is ButtonWorldElement element ? element.Button : target as UiNode;
+        var hand = new ClickHand(isWorldSpace: false, HandDirection.Down) { Control = control };
         Overlay.ShowTutorialHand(target, hand, Vector3.Zero, fromTutorial: false);
     }
 

@@ -31,9 +31,12 @@ public abstract partial class GScript
     protected void ShowClickHandInWorld(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
         AddStep(new ShowClickHandStep(target, direction, isWorldSpace: true, offset));
 
-    /// <summary>Points at a button that hangs over the map, from above, leaving its caption readable.</summary>
-    protected void ShowClickHandOnWorldButton(Func<Node?> anchor, Func<UiNode?> button) =>
-        AddStep(new ShowClickHandStep(anchor, HandDirection.Down, isWorldSpace: true, default) { Button = button });
+    /// <summary>Points at a button that hangs over the map, leaving its caption and its neighbours' readable.</summary>
+    protected void ShowClickHandOnWorldButton(
+        Func<Node?> anchor,
+        Func<UiNode?> button,
+        HandDirection direction = HandDirection.Down
+    ) => AddStep(new ShowClickHandStep(anchor, direction, isWorldSpace: true, default) { Button = button });
 
     protected void ShowClickHandOnCanvas(Func<Node?> target, HandDirection direction, Vector3 offset = default) =>
         AddStep(new ShowClickHandStep(target, direction, isWorldSpace: false, offset));
@@ -41,18 +44,18 @@ public abstract partial class GScript
     protected void ShowDragAndDropHand(Func<Node?> target, Func<Vector2> from, Func<Vector2> to, Vector3 offset) =>
         AddStep(new ShowDragAndDropHandStep(target, from, to, offset));
 
-    /// <summary>Shows how to drag one object of the map onto another.</summary>
+    /// <summary>Shows how to drag one object of the map onto another, from where it stands, not from its cell.</summary>
     protected void ShowDragAndDropHand(MineObject? dragged, MineObject? destination, Vector3 offset)
     {
         ShowDragAndDropHand(
-            () => TutorialWorld.CellOf(dragged),
+            () => dragged.IsAlive() ? dragged : null,
             () => Point(dragged),
             () => Point(destination),
             offset
         );
 
         Vector2 Point(MineObject? mineObject) =>
-            World.Overlay.WorldObjectToLocalHandPoint(TutorialWorld.CellOf(mineObject)?.Position ?? default);
+            World.Overlay.WorldObjectToLocalHandPoint(mineObject.IsAlive() ? mineObject.Position : default);
     }
 
     protected void HideHand() => AddStep(new HideHandStep());

@@ -2,8 +2,9 @@ namespace Tunnoks.Game.Tutorial;
 
 public abstract partial class GScript
 {
-    // In shares of a control's size: right of its middle and below it, where the hand leaves the caption readable.
-    private static readonly Vector2 _handAim = new(0.33f, -0.15f);
+    // In shares of a control's size: right of its middle, past most captions. The overlay moves the finger on from
+    // there if a caption still lies under the glove.
+    private static readonly Vector2 _handAim = new(0.33f, 0);
 
     // A share of a HUD button's height: its picture, above its caption.
     private const float _iconAim = 0.2f;

@@ -7,12 +7,18 @@ public sealed class DialogBox : UiNode
     private const float TopPoint = 515;
     private const float MiddlePoint = 0;
     private const float BottomPoint = -560;
+
+    // On the bottom edge, over the dock, for a screen that leaves no other room; his boots go just off it.
+    private const float LowestPoint = -800;
     private const float FadeDuration = 0.25f;
     private const float MoveDuration = 0.45f;
     private const float ScaleDuration = 0.22f;
     private const float TextWidth = 620;
 
-    private static readonly float[] _points = [TopPoint, MiddlePoint, BottomPoint];
+    // Covering the hand or what it presses is worse than covering any number of texts.
+    private const int AreaWeight = 1000;
+
+    private static readonly float[] _points = [TopPoint, MiddlePoint, BottomPoint, LowestPoint];
 
     private readonly GuideView _guide = new();
     private readonly Label _tutorialText = new(TextStyles.Ink) { Wraps = true, Size = new(TextWidth, 0) };
@@ -40,15 +46,41 @@ public sealed class DialogBox : UiNode
 
     public void MoveAvatarToBottomPoint() => MoveTo(_currentPoint = BottomPoint);
 
-    /// <summary>Takes another of its three places if the chosen one would hide this part of the overlay.</summary>
-    public void KeepClearOf(Rect area)
+    /// <summary>
+    /// Takes another of its places if the chosen one would hide one of these areas, or more texts than another.
+    /// </summary>
+    /// <param name="areas">What he must never stand on, in screen units.</param>
+    /// <param name="textsUnder">How many texts worth reading lie under a place, given in screen units.</param>
+    public void KeepClearOf(IReadOnlyList<Rect> areas, Func<Rect, int> textsUnder)
     {
-        if (!IsShown || !Covers(_destination, area))
+        if (!IsShown)
             return;
 
-        var point = _points.Prepend(_currentPoint).FirstOrDefault(point => !Covers(point, area), _destination);
-        if (point != _destination)
-            MoveTo(point);
+        var best = _points
+            .Prepend(_currentPoint)
+            .Prepend(_destination)
+            .Distinct()
+            .Select(point => (Point: point, Cost: CostOf(point)))
+            .MinBy(it => it.Cost);
+        if (best.Point != _destination)
+            MoveTo(best.Point);
+
+        int CostOf(float point)
+        {
+            var parts = PartsAt(point);
+            return AreaWeight * areas.Count(area => parts.Any(area.Overlaps)) + parts.Sum(textsUnder);
+        }
+    }
+
+    /// <summary>What the guide and his speech box cover at one of the places, in screen units.</summary>
+    public Rect[] PartsAt(float point)
+    {
+        // Until it has popped in, the speech box is taken to be as large as the whole dialog.
+        var shift = new Vector2(0, point - AnchoredPosition.Y);
+        var speech = _textContainer.Scale > 0.9f ? _textContainer.ScreenRect : ScreenRect;
+        return [Moved(_guide.ScreenRect), Moved(speech)];
+
+        Rect Moved(Rect area) => new(area.Min + shift, area.Max + shift);
     }
 
     public void SetTutorialText(string text) => _tutorialText.Text = text;
@@ -102,9 +134,6 @@ public sealed class DialogBox : UiNode
             ],
         }.WithBackground(Boxes.CreamPanel with { Bottom = Boxes.CreamPanel.Top });
     }
-
-    private bool Covers(float point, Rect area) =>
-        Rect.FromSize(Rect.Min + new Vector2(0, point), Rect.Size).Overlaps(area);
 
     private void MoveTo(float point)
     {

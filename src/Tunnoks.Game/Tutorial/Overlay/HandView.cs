@@ -19,6 +19,20 @@ public sealed class HandView : UiNode
     public UiNode OpenFinger { get; }
     public UiNode PressedFinger { get; }
 
+    /// <summary>The box around the glove, from its fingertip, turned by this many degrees.</summary>
+    public static Rect GloveBox(float degrees)
+    {
+        var (cos, sin) = (MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        {
+            var point = (corner - _fingertip) * GloveSize;
+            var turned = new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+        return new(min, max);
+    }
+
     private static Picture Drawing(Sprite sprite) => new(sprite) { Size = GloveSize, Pivot = _fingertip };
 
     private sealed class Ripple() : Picture(Icons.TapRing, 130)

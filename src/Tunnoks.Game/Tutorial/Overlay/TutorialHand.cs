@@ -23,10 +23,19 @@ public abstract class TutorialHand(bool isWorldSpace)
     public bool IsWorldSpace { get; set; } = isWorldSpace;
 
     /// <summary>Where on its target the finger lands, from the target's middle, in units of the screen.</summary>
-    public Vector2 Nudge { get; init; }
+    public Vector2 Nudge { get; set; }
 
-    /// <summary>The area around the target that the gesture needs to be seen.</summary>
-    public virtual Rect Reach => ReachAround(Vector2.Zero, HandDirection.Down);
+    /// <summary>The control that the finger presses, anywhere on which it may land; none for an object of the map.</summary>
+    public UiNode? Control { get; init; }
+
+    /// <summary>The side that the finger points to, which a hand may change to keep clear of a text.</summary>
+    public HandDirection Direction { get; set; } = HandDirection.Down;
+
+    /// <summary>Whether it may press elsewhere on its control, or from another side, than it was told.</summary>
+    public virtual bool CanMove => false;
+
+    /// <summary>What the glove covers at some moment of its gesture, from the target's point where it presses.</summary>
+    public virtual Rect Reach => Sweep(Vector2.Zero, Direction);
 
     protected UiNode Hand
     {
@@ -55,11 +64,12 @@ public abstract class TutorialHand(bool isWorldSpace)
     public static float GetRotationByHandDirection(HandDirection direction) =>
         Enum.IsDefined(direction) ? -90 * (int)direction : 0;
 
-    protected static Rect ReachAround(Vector2 point, HandDirection direction)
+    /// <summary>The glove's box from its press on <paramref name="point"/> to its hover beside it.</summary>
+    protected static Rect Sweep(Vector2 point, HandDirection direction)
     {
-        var cuff = point + GetMoveDirectionByHandDirection(direction) / Hover * HandView.GloveSize.X;
-        var margin = new Vector2(HandView.GloveSize.X / 2);
-        return new(Vector2.Min(point, cuff) - margin, Vector2.Max(point, cuff) + margin);
+        var resting = HandView.GloveBox(GetRotationByHandDirection(direction));
+        var hover = point + GetMoveDirectionByHandDirection(direction);
+        return new(Vector2.Min(point, hover) + resting.Min, Vector2.Max(point, hover) + resting.Max);
     }
 
     protected void Pose(Vector2 position, HandDirection direction)
@@ -81,14 +91,17 @@ public abstract class TutorialHand(bool isWorldSpace)
     }
 }
 
-public sealed class ClickHand(bool isWorldSpace, HandDirection direction) : TutorialHand(isWorldSpace)
+public sealed class ClickHand : TutorialHand
 {
-    public override Rect Reach => ReachAround(Vector2.Zero, direction);
+    public ClickHand(bool isWorldSpace, HandDirection direction)
+        : base(isWorldSpace) => Direction = direction;
+
+    public override bool CanMove => true;
 
     public override void StartAnimation()
     {
-        var start = GetMoveDirectionByHandDirection(direction);
-        Pose(start, direction);
+        var start = GetMoveDirectionByHandDirection(Direction);
+        Pose(start, Direction);
         Repeat(
             Tween
                 .Sequence(Hand)
@@ -109,30 +122,33 @@ public sealed class DragAndDropHand(Vector2 fromPosition, Vector2 toPosition) : 
     {
         get
         {
-            var (start, end) = (base.Reach, ReachAround(Travel, HandDirection.Down));
+            var (start, end) = (base.Reach, Sweep(Travel, HandDirection.Down));
             return new(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
         }
     }
 
+    // It presses on the object, carries it along the one line to its destination and lets go there, every time: a
+    // hand that came down from above first looked as if it pointed at whatever lies above the object.
     public override void StartAnimation()
     {
-        var above = GetMoveDirectionByHandDirection(HandDirection.Down);
-        Pose(above, HandDirection.Down);
+        Pose(Vector2.Zero, HandDirection.Down);
         Repeat(
             Tween
                 .Sequence(Hand)
-                .Append(Move(Vector2.Zero, 1))
+                .AppendCallback(() => Hand.LocalPosition = Vector3.Zero)
+                .AppendInterval(0.35f)
                 .AppendCallback(() => ChangeFingerState(isHold: true))
-                .AppendInterval(0.25f)
-                .Append(Move(Travel, 2))
+                .AppendInterval(0.3f)
+                .Append(Move(Travel, 1.6f))
                 .AppendCallback(() => ChangeFingerState(isHold: false))
-                .AppendInterval(0.25f)
-                .Append(Move(Travel + above, 1))
+                .AppendInterval(0.6f)
         );
     }
 }
 
 public sealed class StaticHand(bool isWorldSpace) : TutorialHand(isWorldSpace)
 {
+    public override Rect Reach => HandView.GloveBox(0);
+
     public override void StartAnimation() => Pose(Vector2.Zero, HandDirection.Down);
 }

@@ -11,6 +11,17 @@ public sealed class TutorialUI : UiNode
     private const float LightenDuration = 0.25f;
     private const float DimAlpha = 0.72f;
 
+    // The ring that stays on the destination of a drag, breathing so that the eye finds it among its neighbours.
+    private const float DropRingSize = 170;
+    private const float DropRingPulse = 0.12f;
+
+    // How long a text may lie under the hand before it presses elsewhere: long enough for the mine to scroll past.
+    private const int StepsBeforeMoving = 10;
+
+    // Where on its control the finger may land, in shares of the control's size from its middle.
+    private static readonly float[] _spots = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.42f, -0.42f];
+    private static readonly HandDirection[] _directions = Enum.GetValues<HandDirection>();
+
     // The band of the screen that neither bar of the HUD covers.
     private static readonly Rect _plainView = new(new(0, 400), new(Screen.Width, 1560));
 
@@ -18,9 +29,11 @@ public sealed class TutorialUI : UiNode
     private readonly Picture _blackScreen;
     private readonly UiNode _trigger;
     private readonly HandView _hand;
+    private readonly Picture _dropRing;
     private Node? _target;
     private Vector3 _offset;
     private bool _isAwaitingLanding;
+    private int _coveredSteps;
 
     public TutorialUI(CameraController cameraController)
     {
@@ -33,19 +46,32 @@ public sealed class TutorialUI : UiNode
         _trigger = Add(new PressCatcher(onScreenTouched) { SortOrder = DrawOrder.TutorialDialog }.Stretched());
         Dialog = Add(new DialogBox { SortOrder = DrawOrder.TutorialDialog });
         _hand = Add(new HandView());
+        _dropRing = Add(new Picture(Icons.TapRing, DropRingSize) { SortOrder = DrawOrder.WorldHand, Active = false });
     }
 
     public Signal onScreenTouched { get; } = new();
 
     public DialogBox Dialog { get; }
     public TutorialHand? ActiveHand { get; private set; }
+
+    /// <summary>Where on the screen the ring on a drag's destination lies, while one is shown.</summary>
+    public Vector2? DropPoint => _dropRing.Active ? _dropRing.AnchoredPosition + Screen.Size / 2 : null;
+
+    /// <summary>What the hand follows.</summary>
+    public Node? Target => _target;
     public bool IsHandBlockedByTutorial { get; private set; }
     public bool IsTransparentButtonShown => _trigger.Active;
 
     /// <summary>Where on the screen the hand's gesture starts.</summary>
     public Vector2 HandPoint => _hand.AnchoredPosition + Screen.Size / 2;
 
+    /// <summary>What the glove covers now, over its whole gesture, in screen units.</summary>
+    public Rect HandReach => ActiveHand is { } hand ? Offset(hand.Reach, HandPoint) : default;
+
     public void SetBlockHandFromTutorial(bool isBlocked) => IsHandBlockedByTutorial = isBlocked;
+
+    /// <summary>Whether a node of the overlay lets a player see what lies under it.</summary>
+    public bool IsSeeThrough(UiNode node) => node.IsWithin(this) && node != _blackScreen;
 
     public void ShowTutorialHand(Node target, TutorialHand tutorialHand, Vector3 offset, bool fromTutorial)
     {
@@ -53,7 +79,7 @@ public sealed class TutorialUI : UiNode
             return;
 
         ActiveHand?.StopAnimation();
-        (_target, ActiveHand, _offset) = (target, tutorialHand, offset);
+        (_target, ActiveHand, _offset, _coveredSteps) = (target, tutorialHand, offset, StepsBeforeMoving);
         _hand.SortOrder = tutorialHand.IsWorldSpace ? DrawOrder.WorldHand : DrawOrder.TutorialHand;
         tutorialHand.Init(_hand.Glove, _hand.OpenFinger, _hand.PressedFinger);
         tutorialHand.StartAnimation();
@@ -68,6 +94,7 @@ public sealed class TutorialUI : UiNode
 
         ActiveHand.StopAnimation();
         (_target, ActiveHand) = (null, null);
+        _dropRing.Active = false;
         FadeHand(0);
     }
 
@@ -110,9 +137,91 @@ public sealed class TutorialUI : UiNode
         FollowTarget();
 
         // A target that is still sliding into place would chase the guide all over the screen.
-        if (ActiveHand is { } hand && Vector2.Distance(before, HandPoint) < 1)
-            Dialog.KeepClearOf(new(_hand.AnchoredPosition + hand.Reach.Min, _hand.AnchoredPosition + hand.Reach.Max));
+        if (ActiveHand is { } hand && Vector2.Distance(before, HandPoint) >= 1)
+            return;
+
+        if (ActiveHand is { CanMove: true } movable)
+            KeepHandOffTexts(movable);
+        if (Dialog.IsShown)
+            KeepDialogClear();
     }
+
+    private static Rect Offset(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);
+
+    private UiNode? PressedControl => ActiveHand?.Control ?? Target as UiNode;
+
+    private int TextsUnderHand(Vector2 point, HandDirection direction, TutorialHand hand)
+    {
+        var before = hand.Direction;
+        hand.Direction = direction;
+        var reach = Offset(hand.Reach, point);
+        hand.Direction = before;
+        return TextsInView.Within(reach, this, _ => true).Count + (reach.Intersect(Screen.Bounds) == reach ? 0 : 1);
+    }
+
+    // A finger that lands on a caption, or a glove over a price, hides what the player has to read to decide.
+    private void KeepHandOffTexts(TutorialHand hand)
+    {
+        if (PressedControl is not { } control)
+            return;
+
+        // A new hand finds its place at once; one in place waits for what passes under it to go by.
+        var covered = TextsUnderHand(HandPoint, hand.Direction, hand);
+        _coveredSteps = covered == 0 ? 0 : _coveredSteps + 1;
+        if (_coveredSteps <= StepsBeforeMoving)
+            return;
+        _coveredSteps = 0;
+
+        var area = control.ScreenRect;
+        var spots =
+            from direction in _directions
+            from y in _spots
+            from x in _spots
+            let point = area.Center + new Vector2(x, y) * area.Size
+            orderby direction != hand.Direction, Vector2.Distance(point, HandPoint)
+            select (Point: point, Direction: direction);
+        var best = (Point: HandPoint, hand.Direction, Covered: covered);
+        foreach (var (point, direction) in spots)
+        {
+            if (Stage.Current.Canvas.HitTest(point) is not { } top || !top.IsWithin(control))
+                continue;
+            var count = TextsUnderHand(point, direction, hand);
+            if (count < best.Covered)
+                best = (point, direction, count);
+            if (count == 0)
+                break;
+        }
+
+        hand.Nudge += best.Point - HandPoint;
+        if (best.Direction != hand.Direction)
+        {
+            hand.Direction = best.Direction;
+            hand.StartAnimation();
+        }
+        FollowTarget();
+    }
+
+    // The guide steps aside for the hand, for what it presses, and as far as he can for the texts of the lesson.
+    private void KeepDialogClear()
+    {
+        var clear = new List<Rect>();
+        if (ActiveHand is not null)
+            clear.Add(HandReach);
+        if (PressedControl is { } control)
+            clear.Add(control.ScreenRect);
+        Dialog.KeepClearOf(
+            clear,
+            place => TextsInView.Within(place, this, IsForReading, isBehindScreenHidden: true).Count
+        );
+    }
+
+    // A list's texts go by as it scrolls, and most texts over the mine are numbers that change all the time.
+    private static bool IsForReading(Label label) =>
+        label.FindInParents<ScrollView>() is null
+        && (
+            label.FindInParents<CanvasElementConnectedToWorld>() is null
+            || label.FindInParents<ButtonWorldElement>() is not null
+        );
 
     private void FollowTarget()
     {
@@ -138,6 +247,14 @@ public sealed class TutorialUI : UiNode
                     ? WorldObjectToLocalHandPoint(middle + _offset)
                     : CanvasObjectToLocalHandPoint(middle) + _offset.AsVector2()
             );
+
+        _dropRing.Active = ActiveHand is DragAndDropHand;
+        if (ActiveHand is DragAndDropHand drag)
+        {
+            _dropRing.AnchoredPosition = _hand.AnchoredPosition + drag.Travel;
+            _dropRing.Opacity = _hand.Opacity;
+            _dropRing.Scale = 1 + DropRingPulse * MathF.Sin((float)Time.Elapsed * 4);
+        }
     }
 
     private void FadeHand(float opacity)

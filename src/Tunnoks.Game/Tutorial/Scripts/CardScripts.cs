@@ -66,7 +66,11 @@ public sealed class OpenAutomatePanelAndUpgradeCardScript(string name) : GScript
 
         NextStage();
         GiveUpWhen(() => Shaft is not { isActivated: true, isAutomatic: false });
-        ShowClickHandInWorld(() => controls?.AutomatizeShaftButtonTransform, HandDirection.Up);
+        ShowClickHandOnWorldButton(
+            () => controls?.AutomatizeShaftButtonTransform,
+            () => controls?.AutomatizeShaftButton,
+            HandDirection.Up
+        );
         SayAtTop("AutomateThisMineshaft");
         SetEnableUIRootRaycaster(false);
         ForbiddenClickOnMineObjects();

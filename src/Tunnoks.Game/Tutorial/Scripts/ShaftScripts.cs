@@ -71,7 +71,11 @@ public sealed class CollectShaftCoinsScript(string name) : GScript(name, 3)
 
         NextStage();
         GiveUpWhen(() => shaft?.AutoShaftMineObjectData is not { isActivated: true, isAutomatic: false });
-        ShowClickHandInWorld(() => controls?.RewardButtonTransform, HandDirection.Left);
+        ShowClickHandOnWorldButton(
+            () => controls?.RewardButtonTransform,
+            () => controls?.RewardButton,
+            HandDirection.Left
+        );
         SayAtTop("DoNotForgetToCollect");
         AllowOnly(controls?.RewardButton);
         AddStep(new ClickOnRewardButtonEventListener(MineObjectType.AutoShaftFirst));

@@ -34,8 +34,15 @@ public sealed class ShowClickHandStep(Func<Node?> getTarget, HandDirection direc
     /// <summary>A button that hangs over the target, whose caption the hand should leave readable.</summary>
     public Func<UiNode?>? Button { get; init; }
 
-    protected override TutorialHand CreateHand() =>
-        new ClickHand(isWorldSpace, direction) { Nudge = _rightEnd * (Button?.Invoke()?.Rect.Size ?? default) };
+    protected override TutorialHand CreateHand()
+    {
+        var button = Button?.Invoke();
+        return new ClickHand(isWorldSpace, direction)
+        {
+            Nudge = _rightEnd * (button?.Rect.Size ?? default),
+            Control = button,
+        };
+    }
 }
 
 public sealed class ShowDragAndDropHandStep(Func<Node?> getTarget, Func<Vector2> from, Func<Vector2> to, Vector3 offset)
