@@ -97,6 +97,18 @@ public sealed class TextFitTests
                 .Stage.Canvas.FindAll<ProgressBar>()
                 .Where(bar => bar.IsActiveInTree && bar.Label.Style.OutlineWidth < ProgressBar.TextOutlineWidth)
                 .Select(bar => $"{screen}: the bar of \"{bar.Label.Text}\" has a thin outline"),
+            .. game
+                .Stage.Canvas.FindAll<UpgradeCardView>()
+                .Where(card => card.LevelBadge.IsActiveInTree && RoomBeforeCoins(card) < UpgradeCardView.LevelClearance)
+                .Select(card => $"{screen}: \"{card.LevelBadge.Text}\" runs up to the coins of its card's picture"),
         ];
+    }
+
+    // In the card's own units, as a card may be shown larger than it is.
+    private static float RoomBeforeCoins(UpgradeCardView card)
+    {
+        var window = card.CardImage.ScreenRect;
+        var scale = window.Width / card.CardImage.Size.X;
+        return (window.Min.X - card.LevelBadge.ScreenRect.Max.X) / scale + UpgradeCardView.PictureCoinsLeft;
     }
 }

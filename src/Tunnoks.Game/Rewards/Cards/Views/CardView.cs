@@ -32,7 +32,7 @@ public abstract class CardView : UiNode
 
     protected UiNode Face => CardButton.Face;
 
-    protected Picture CardImage { get; }
+    public Picture CardImage { get; }
 
     public abstract void SetMetaData(CardMetaData metaData);
 

@@ -5,12 +5,21 @@ public sealed class UpgradeCardView : CardView
 {
     private const float FootY = 46;
 
+    /// <summary>How far across the window the coins start that the income pictures hold in their lower right.</summary>
+    public const float PictureCoinsLeft = 170;
+
+    /// <summary>The least room between the level and those coins, so that the two outlines never meet.</summary>
+    public const float LevelClearance = 8;
+
+    // The level hangs off the window's lower left corner, out to the card's edge, for the room a long word needs.
+    private const float LevelLeft = -20;
+    private const float LevelWidest = PictureCoinsLeft - LevelLeft - LevelClearance;
+
     private static readonly Vector2 Window = new(260, 223);
     private static readonly Color UnknownTint = Color.Hex(0x8a80ad);
 
     private readonly UiNode _cardSubjectParent;
     private readonly Label _upgradeEffectText;
-    private readonly Badge _level;
     private readonly Badge _maxLevel;
     private readonly Badge _count;
     private readonly Picture _closedFade;
@@ -26,7 +35,9 @@ public sealed class UpgradeCardView : CardView
             new Picture(Boxes.Flat(Theme.Ink.WithAlpha(0.45f), 18)) { new Picture(Icons.Lock, 110) }.Stretched()
         );
         _closedFade.Active = false;
-        _level = CardImage.Add(new Badge(ButtonStyle.Quiet, diameter: 50).At(Anchor.BottomLeft, -10, -4));
+        LevelBadge = CardImage.Add(
+            new Badge(ButtonStyle.Quiet, diameter: 50, widest: LevelWidest).At(Anchor.BottomLeft, LevelLeft, -4)
+        );
         _upgradeEffectText = Face.Add(new Label(TextStyles.Small).Sized(264, 40).CenteredOn(Anchor.Bottom, y: 98));
         Progress = Face.Add(new CardProgress().CenteredOn(Anchor.Bottom, 14, FootY));
         _maxLevel = Face.Add(
@@ -50,6 +61,8 @@ public sealed class UpgradeCardView : CardView
 
     public CardProgress Progress { get; }
 
+    public Badge LevelBadge { get; }
+
     /// <summary>Stands in the bar's place while the card has not been found: says so, or names its mine.</summary>
     public Label Status { get; }
 
@@ -68,9 +81,9 @@ public sealed class UpgradeCardView : CardView
         _cardData = record;
         var isFound = record.Level > 1 || record.CardsObtained > 0;
         _maxLevel.Active = isFound && record.CardsToUpgrade == 0;
-        Progress.Active = _level.Active = isFound && !_maxLevel.Active;
+        Progress.Active = LevelBadge.Active = isFound && !_maxLevel.Active;
         Progress.Show(record.CardsObtained, record.CardsToUpgrade);
-        _level.Text = LevelText(record.Level);
+        LevelBadge.Text = LevelText(record.Level);
 
         Status.Active = !isFound;
         Status.Text = Localization.GetTranslation("NotFounded");
