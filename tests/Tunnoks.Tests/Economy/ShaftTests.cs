@@ -54,12 +54,18 @@ public sealed class ShaftTests
         game.ActivateShafts(isAutomatic: false);
         game.ScrollTo(game.Cobalt);
         var shaft = game.Cobalt.AutoShaftMineObjectData;
-        var button = game.Cobalt.AutoShaftComponent.UpgradeAutoShaftButton?.Button;
+        var upgrade = Assert.IsType<UpgradeAutoShaftButton>(game.Cobalt.AutoShaftComponent.UpgradeAutoShaftButton);
+        var button = upgrade.Button;
         var (level, price) = (shaft.level, game.ShaftRules.GetAutoShaftUpgradePrice(shaft, shaft.level));
 
+        // Short of the price, the button greys and its price turns red, as Hire's does.
         game.Give(ResourceType.Golds, price - 1);
+        game.Play(0.1);
         Assert.False(game.CanClick(button));
+        Assert.Equal(Theme.Unaffordable, upgrade.UpgradePriceText.Color);
         game.Give(ResourceType.Golds, 1);
+        game.Play(0.1);
+        Assert.Equal(Color.White, upgrade.UpgradePriceText.Color);
         var fill = shaft.FillValue;
         game.Click(button);
 

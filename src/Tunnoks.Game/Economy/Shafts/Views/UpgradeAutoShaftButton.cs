@@ -36,6 +36,7 @@ public sealed class UpgradeAutoShaftButton : ButtonWorldElement
     public void SetAffordable(bool canPay)
     {
         Button.Interactable = canPay;
+        _price.IsAffordable = canPay;
         PossibleUpgradeLevelText.Color = canPay ? Theme.Green : Theme.Lilac;
     }
 
