@@ -80,8 +80,9 @@ internal sealed unsafe class Framebuffer : IDisposable
             Copy(_drawn, _finished, SKPointI.Empty, ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Copies the colours, depths and stencil to a framebuffer like it.</summary>
-    public void CopyTo(Framebuffer other) => Copy(_drawn, other._drawn, SKPointI.Empty, Everything);
+    /// <summary>Copies the colours, depths and stencil to a framebuffer like it, moved by whole pixels.</summary>
+    /// <remarks>What is moved off the other's edges is lost; what is moved off this one's is left as it was.</remarks>
+    public void CopyTo(Framebuffer other, SKPointI offset) => Copy(_drawn, other._drawn, offset, Everything);
 
     /// <summary>Copies the finished picture into the window, measured from its bottom left.</summary>
     public void CopyToWindow(SKPointI corner) => Copy(_finished, 0, corner, ClearBufferMask.ColorBufferBit);

@@ -13,7 +13,7 @@ internal sealed class MultisampledPicture(GL gl, GRContext skia, SKSizeI size, u
     {
         _framebuffer.Begin();
         scene.DrawScenery(list);
-        scene.DrawOverScenery(list);
+        scene.DrawOverScenery(list, list.Shake);
         _framebuffer.Finish();
         return _framebuffer.Image;
     }

@@ -18,27 +18,30 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         ResetState();
         Clear(list);
-        DrawSolids(list, Pass.Scenery, DrawList.WholeView);
+        DrawSolids(list, Pass.Scenery, DrawList.WholeView, list.Shake);
     }
 
     /// <summary>Draws the scenery anew within a part of the view, and leaves the rest of the picture as it was.</summary>
     /// <param name="region">From -1 to 1 across the view.</param>
     /// <param name="size">The picture's, in pixels.</param>
-    public void DrawScenery(DrawList list, Rect region, SKSizeI size)
+    /// <param name="shake">How far the scenery is slid, from -1 to 1 across the view.</param>
+    public void DrawScenery(DrawList list, Rect region, SKSizeI size, Vector2 shake)
     {
         var pixels = ToPixels(region, size);
         ResetState();
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(pixels.Left, pixels.Top, (uint)pixels.Width, (uint)pixels.Height);
         Clear(list);
-        DrawSolids(list, Pass.Scenery, ToView(pixels, size));
+        var within = ToView(pixels, size);
+        DrawSolids(list, Pass.Scenery, new(within.Min - shake, within.Max - shake), shake);
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void DrawOverScenery(DrawList list)
+    /// <param name="shake">How far everything is slid, from -1 to 1 across the view.</param>
+    public void DrawOverScenery(DrawList list, Vector2 shake)
     {
         ResetState();
-        DrawSolids(list, Pass.Moving, DrawList.WholeView);
+        DrawSolids(list, Pass.Moving, DrawList.WholeView, shake);
         _lit.Use();
         DrawAll(list, Pass.Translucent, DrawList.WholeView);
         _lit.Set("covers", 0);
@@ -75,21 +78,23 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void DrawSolids(DrawList list, Pass pass, Rect region)
+    // The region is where the things are, before the shake.
+    private void DrawSolids(DrawList list, Pass pass, Rect region, Vector2 shake)
     {
-        Use(_lit, list);
+        Use(_lit, list, shake);
         DrawAll(list, pass, region);
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         if (list.Lighting.Shadow.A > 0)
-            DrawShadows(list, pass, region);
+            DrawShadows(list, pass, region, shake);
     }
 
-    private static void Use(ShaderProgram program, DrawList list)
+    private static void Use(ShaderProgram program, DrawList list, Vector2 shake)
     {
         var lighting = list.Lighting;
         program.Use();
         program.Set("viewProjection", list.ViewProjection);
+        program.Set("shake", shake);
         program.Set("toSun", Vector3.Normalize(lighting.ToSun));
         program.Set("sun", lighting.Sun);
         program.Set("shade", lighting.Shade);
@@ -152,9 +157,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     }
 
     // The stencil lets each pixel be shaded once, however many shadows fall on it.
-    private void DrawShadows(DrawList list, Pass pass, Rect region)
+    private void DrawShadows(DrawList list, Pass pass, Rect region, Vector2 shake)
     {
-        Use(_shadow, list);
+        Use(_shadow, list, shake);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);

@@ -25,6 +25,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value);
+
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value);
 
     public void Set(string name, Color value) => _gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);

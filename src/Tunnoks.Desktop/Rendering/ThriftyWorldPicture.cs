@@ -24,10 +24,17 @@ internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, S
         if (_changes.Regions.Length > 0)
             _scenery.Begin();
         foreach (var region in _changes.Regions)
-            scene.DrawScenery(list, region, size);
-        _scenery.CopyTo(_picture);
+            scene.DrawScenery(list, region, size, Vector2.Zero);
+
+        // A shake slides the kept picture by whole pixels, and only the edges that it bares are drawn.
+        var (offset, shake) = InWholePixels(list.Shake);
+        _scenery.CopyTo(_picture, offset);
         _picture.Begin();
-        scene.DrawOverScenery(list);
+        if (shake.X != 0)
+            scene.DrawScenery(list, BaredSide(shake.X, Vector2.UnitX), size, shake);
+        if (shake.Y != 0)
+            scene.DrawScenery(list, BaredSide(shake.Y, Vector2.UnitY), size, shake);
+        scene.DrawOverScenery(list, shake);
         if (size.Height <= TallestSmoothed)
             SmoothIntoWindow(corner);
         else
@@ -39,6 +46,22 @@ internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, S
         _scenery.Dispose();
         _picture.Dispose();
         gl.DeleteVertexArray(_noVertices);
+    }
+
+    private (SKPointI Pixels, Vector2 InView) InWholePixels(Vector2 shake)
+    {
+        var half = new Vector2(size.Width, size.Height) / 2;
+        var pixels = Vector2.Round(shake * half);
+        return (new((int)pixels.X, (int)pixels.Y), pixels / half);
+    }
+
+    // The strip along the edge of the view that the picture has slid away from, on one axis.
+    private static Rect BaredSide(float slide, Vector2 axis)
+    {
+        var across = Vector2.One - axis;
+        return slide > 0
+            ? new(-Vector2.One, axis * (slide - 1) + across)
+            : new(axis * (1 + slide) - across, Vector2.One);
     }
 
     private void SmoothIntoWindow(SKPointI corner)

@@ -29,6 +29,14 @@ public sealed class Camera : Node
     /// <summary>Shifts the picture, but neither rays nor projected points.</summary>
     public Vector3 ShakeOffset { get; set; }
 
+    /// <summary>
+    /// The shake as a slide of the whole picture, from -1 to 1 across the view. It is left out of
+    /// <see cref="ViewProjection"/>, so that a picture of what stands still can be kept through a shake.
+    /// </summary>
+    public Vector2 ShakeInView =>
+        -Vector3.Transform(ShakeOffset, Quaternion.Conjugate(Orientation)).AsVector2()
+        * new Vector2(2 / ViewWidth, 2 / ViewHeight);
+
     public int Priority { get; set; }
 
     /// <summary>Switch it off while a screen covers the world. Rays and projection go on working.</summary>
@@ -36,9 +44,9 @@ public sealed class Camera : Node
 
     public RenderTarget? Target { get; set; }
 
-    /// <summary>From the world to the cube between -1 and 1 that is drawn.</summary>
+    /// <summary>From the world to the cube between -1 and 1 that is drawn, before the shake.</summary>
     public Matrix4x4 ViewProjection =>
-        Matrix4x4.CreateTranslation(-Position - ShakeOffset)
+        Matrix4x4.CreateTranslation(-Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Orientation))
         * Matrix4x4.CreateScale(2 / ViewWidth, 2 / ViewHeight, 1 / Reach);
 

@@ -47,6 +47,10 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>How far the camera's shake slides the whole picture, added after <see cref="ViewProjection"/>.</summary>
+    public Vector2 Shake { get; private set; }
+
     public Lighting Lighting { get; private set; } = Lighting.Default;
 
     /// <summary>The whole view, as <see cref="ReachOf"/> measures it.</summary>
@@ -75,7 +79,7 @@ public sealed class DrawList
         }
         _batches.Clear();
 
-        (ViewProjection, _cameraOrientation) = (camera.ViewProjection, camera.Orientation);
+        (ViewProjection, Shake, _cameraOrientation) = (camera.ViewProjection, camera.ShakeInView, camera.Orientation);
         Lighting = camera.Target is null ? Lighting.Default : Lighting.Studio;
         VisitChildren(camera.Target is null ? Stage.Current.World : camera);
     }
@@ -189,8 +193,10 @@ public sealed class DrawList
         var bounds = mesh.Bounds.Transformed(instance.World);
         if (castsShadow)
             bounds = bounds with { Size = bounds.Size + new Vector3(ShadowReach, 0, ShadowReach) };
+        // What a shake slides into view is drawn, and so is what it slides out, which the kept picture still shows.
         var seen = bounds.Transformed(ViewProjection);
-        if (Vector3.GreaterThanAny(Vector3.Abs(seen.Center) - seen.Size / 2, Vector3.One))
+        var reach = new Vector3(Vector2.One + Vector2.Abs(Shake), 1);
+        if (Vector3.GreaterThanAny(Vector3.Abs(seen.Center) - seen.Size / 2, reach))
             return null;
 
         var isMirrored = instance.World.GetDeterminant() < 0;

@@ -36,6 +36,74 @@ public sealed class PictureTests
         Assert.True(afresh.Read().AsSpan().SequenceEqual(mended), "The mended mine differs from one drawn afresh.");
     }
 
+    // A shake slides the kept picture whole, and draws only the strips of the mine that it brings into view.
+    [WindowFact]
+    public void A_shaken_mine_is_the_still_one_slid_whole_with_the_mine_beyond_brought_in_at_the_edges()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var game = TestGame.InMine(10);
+        using var window = new GameWindow(new(540, 960));
+        var camera = game.Get<CameraController>().Camera;
+        var size = window.PixelSize;
+        // Fog lies on the view and slides with it, where a camera moved instead would leave it in place.
+        foreach (var atmosphere in game.Stage.World.FindAll<Atmosphere>())
+            atmosphere.Lighting = atmosphere.Lighting with { Fog = Color.Clear };
+        // The labels over the mine would follow the moved camera.
+        game.Stage.Canvas.Active = false;
+        // Whole pixels, right and down, and the camera moved by as much in the world.
+        var slide = new Vector2Int(13, -21);
+        var shake = Vector3.Transform(
+            -new Vector3(slide.X * camera.ViewWidth / size.X, slide.Y * camera.ViewHeight / size.Y, 0),
+            camera.Orientation
+        );
+
+        byte[] still,
+            shaken,
+            moved;
+        using (var frames = new Frames(game, window))
+        {
+            frames.StepAndDraw(1);
+            still = frames.Read();
+            camera.ShakeOffset = shake;
+            frames.Draw();
+            shaken = frames.Read();
+            camera.ShakeOffset = Vector3.Zero;
+        }
+        camera.Position += shake;
+        using (var afresh = new Frames(game, window))
+        {
+            afresh.Draw();
+            moved = afresh.Read();
+        }
+
+        // Where the edge of a thing falls may round the other way at a pixel here and there.
+        var few = size.X * size.Y / 1000;
+        Assert.InRange(Differing(shaken, moved, size, Vector2Int.Zero), 0, few);
+        Assert.InRange(Differing(shaken, still, size, slide), 0, few);
+    }
+
+    /// <summary>The pixels of one picture unlike those of the other slid by an offset, short of the edges.</summary>
+    /// <remarks>Edges are smoothed with the pixels beside them, and those at an edge have none beyond it.</remarks>
+    private static int Differing(byte[] picture, byte[] other, Vector2Int size, Vector2Int offset)
+    {
+        var count = 0;
+        var inner = new Rect(new(2, 2), new(size.X - 2, size.Y - 2));
+        for (var y = 0; y < size.Y; y++)
+        {
+            for (var x = 0; x < size.X; x++)
+            {
+                var (from, to) = (new Vector2(x - offset.X, y - offset.Y), new Vector2(x, y));
+                if (!inner.Contains(from) || !inner.Contains(to))
+                    continue;
+                var (i, j) = ((y * size.X + x) * 4, ((y - offset.Y) * size.X + x - offset.X) * 4);
+                if (!picture.AsSpan(i, 4).SequenceEqual(other.AsSpan(j, 4)))
+                    count++;
+            }
+        }
+        return count;
+    }
+
     /// <summary>Steps the game and draws it, as the program does, and reads back the last frame before it is shown.</summary>
     private sealed class Frames(TestGame game, GameWindow window) : IDisposable
     {

@@ -57,7 +57,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_scenery_is_stale_after_any_change_to_it_but_not_while_something_else_moves()
+    public void What_a_shake_slides_into_view_is_drawn()
+    {
+        // Just past the right of the view, and with no shadow to reach into it.
+        _stage.World.Add(new MeshNode(_cube) { LocalPosition = new(10, 0, 10), CastsShadow = false });
+        _list.Fill(_camera);
+        Assert.Empty(_list.Batches.ToArray());
+
+        _camera.ShakeOffset = Vector3.UnitX;
+        _list.Fill(_camera);
+        Assert.Single(_list.Batches.ToArray());
+    }
+
+    [Fact]
+    public void The_scenery_is_stale_after_any_change_to_it_or_to_the_view_but_not_while_something_else_moves_or_it_shakes()
     {
         MeshNode Cube() => _stage.World.Add(new MeshNode(_cube) { LocalPosition = new(4, 0, 10) });
         bool IsStaleAfter(Action change)
@@ -75,7 +88,8 @@ public sealed class CameraTests : IDisposable
         Assert.True(IsStaleAfter(broken.Destroy));
         Assert.True(IsStaleAfter(() => Cube()));
         Assert.False(IsStaleAfter(() => { }));
-        Assert.True(IsStaleAfter(() => _camera.ShakeOffset = Vector3.UnitX));
+        Assert.False(IsStaleAfter(() => _camera.ShakeOffset = Vector3.UnitX));
+        Assert.True(IsStaleAfter(() => _camera.LocalPosition += Vector3.UnitX));
         Assert.Equal([DrawList.WholeView], _changes.Regions);
         Assert.True(IsStaleAfter(() => _stage.World.Add(new Atmosphere(Lighting.Studio))));
     }

@@ -11,6 +11,8 @@ layout(location = 9) in vec4 coat;
 layout(location = 10) in float leastGlow;
 
 uniform mat4 viewProjection;
+// Slides the whole picture, fog and all.
+uniform vec2 shake;
 uniform vec3 toSun;
 uniform vec4 sun;
 uniform vec4 shade;
@@ -26,6 +28,7 @@ void main()
     vec4 place = world * vec4(position, 1.0);
     gl_Position = viewProjection * place;
     heightInView = gl_Position.y * 0.5 + 0.5;
+    gl_Position.xy += shake;
 
     // Dividing by the squared scales keeps the normals of a squashed model true.
     mat3 axes = mat3(world);

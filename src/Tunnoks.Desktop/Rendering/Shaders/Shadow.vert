@@ -4,6 +4,8 @@ layout(location = 0) in vec3 position;
 layout(location = 4) in mat4 world;
 
 uniform mat4 viewProjection;
+// Slides the whole picture, fog and all.
+uniform vec2 shake;
 uniform vec3 toSun;
 uniform vec4 shadow;
 
@@ -19,5 +21,6 @@ void main()
     place.xz -= toSun.xz / toSun.y * max(place.y, 0.0);
     gl_Position = viewProjection * vec4(place.x, shadowHeight, place.z, 1.0);
     heightInView = gl_Position.y * 0.5 + 0.5;
+    gl_Position.xy += shake;
     litColor = shadow;
 }
