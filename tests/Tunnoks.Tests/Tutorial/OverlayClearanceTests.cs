@@ -7,14 +7,9 @@ public sealed class OverlayClearanceTests
 
     private static readonly BigInteger Plenty = BigInteger.Pow(10, 15);
 
-    // Still so, and known: where the automate button's caption fills it, the hand goes below it, onto the one place the
-    // automation dialog leaves the guide; and the hint on a shaft whose price has grown wide finds no spot on the
-    // button clear of its own texts.
-    private static readonly string[] _unmended =
-    [
-        "4.OpenAutomatePanel/4: the guide covers",
-        "1.StartSixthLevel/0: the hand covers",
-    ];
+    // Still so, and known: the hint on a shaft whose price has grown wide finds no spot on the button clear of its own
+    // texts.
+    private static readonly string[] _unmended = ["1.StartSixthLevel/0: the hand covers"];
 
     [Theory]
     [InlineData(Language.English)]

@@ -156,7 +156,10 @@ public sealed class TutorialUI : UiNode
         hand.Direction = direction;
         var reach = Offset(hand.Reach, point);
         hand.Direction = before;
-        return TextsInView.Within(reach, this, _ => true).Count + (reach.Intersect(Screen.Bounds) == reach ? 0 : 1);
+
+        // Drawing back, the glove may slip a little past the edge; where it presses, it is whole on the screen.
+        var resting = Offset(HandView.GloveBox(TutorialHand.GetRotationByHandDirection(direction)), point);
+        return TextsInView.Within(reach, this, _ => true).Count + (resting.Intersect(Screen.Bounds) == resting ? 0 : 1);
     }
 
     // A finger that lands on a caption, or a glove over a price, hides what the player has to read to decide.
