@@ -7,15 +7,6 @@ public sealed class OverlayClearanceTests
 
     private static readonly BigInteger Plenty = BigInteger.Pow(10, 15);
 
-    // Still so, and known: where the automate button's caption fills it, the hand goes below it, onto the one place the
-    // automation dialog leaves the guide; and the hint on a shaft whose price has grown wide finds no spot on the
-    // button clear of its own texts.
-    private static readonly string[] _unmended =
-    [
-        "4.OpenAutomatePanel/4: the guide covers",
-        "1.StartSixthLevel/0: the hand covers",
-    ];
-
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Russian)]
@@ -34,9 +25,11 @@ public sealed class OverlayClearanceTests
             bot.MakeOneMove();
         }
 
-        Assert.True(game.IsTutorialFinished);
-        var faults = watch.Faults.Where(fault => !_unmended.Any(fault.StartsWith)).ToList();
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.True(
+            game.IsTutorialFinished,
+            $"Stuck in {game.Script?.Name}/{game.Script?.Stage}, the hand at {game.Overlay.HandPoint}"
+        );
+        Assert.True(watch.Faults.Count == 0, string.Join(Environment.NewLine, watch.Faults));
         Assert.True(watch.Lessons.Count > 20, string.Join(", ", watch.Lessons));
     }
 

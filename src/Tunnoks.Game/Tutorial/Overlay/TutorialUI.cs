@@ -18,6 +18,9 @@ public sealed class TutorialUI : UiNode
     // How long a text may lie under the hand before it presses elsewhere: long enough for the mine to scroll past.
     private const int StepsBeforeMoving = 10;
 
+    // How far off a control's edge the fingertip rests when it points at the control from outside.
+    private const float EdgeGap = 16;
+
     // Where on its control the finger may land, in shares of the control's size from its middle.
     private static readonly float[] _spots = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.42f, -0.42f];
     private static readonly HandDirection[] _directions = Enum.GetValues<HandDirection>();
@@ -156,7 +159,10 @@ public sealed class TutorialUI : UiNode
         hand.Direction = direction;
         var reach = Offset(hand.Reach, point);
         hand.Direction = before;
-        return TextsInView.Within(reach, this, _ => true).Count + (reach.Intersect(Screen.Bounds) == reach ? 0 : 1);
+
+        // Drawing back, the glove may slip a little past the edge; where it presses, it is whole on the screen.
+        var resting = Offset(HandView.GloveBox(TutorialHand.GetRotationByHandDirection(direction)), point);
+        return TextsInView.Within(reach, this, _ => true).Count + (resting.Intersect(Screen.Bounds) == resting ? 0 : 1);
     }
 
     // A finger that lands on a caption, or a glove over a price, hides what the player has to read to decide.
@@ -173,17 +179,30 @@ public sealed class TutorialUI : UiNode
         _coveredSteps = 0;
 
         var area = control.ScreenRect;
-        var spots =
+        var onControl =
             from direction in _directions
             from y in _spots
             from x in _spots
             let point = area.Center + new Vector2(x, y) * area.Size
             orderby direction != hand.Direction, Vector2.Distance(point, HandPoint)
-            select (Point: point, Direction: direction);
+            select (Point: point, Aim: point, Direction: direction);
+
+        // Where its own texts fill the control, a hint's finger points at its edge from just outside, the glove away
+        // from it. A lesson's finger stays on the control: the player presses where it shows, and a lesson that
+        // switches off all else would let a press beside the control do nothing.
+        var offEdge =
+            from direction in IsHandBlockedByTutorial ? [] : _directions
+            let outward = Vector2.Normalize(TutorialHand.GetMoveDirectionByHandDirection(direction))
+            let along = new Vector2(outward.Y, outward.X)
+            from share in _spots
+            let edge = area.Center + (along * share + outward / 2) * area.Size
+            orderby direction != hand.Direction, Vector2.Distance(edge, HandPoint)
+            select (Point: edge + outward * EdgeGap, Aim: edge - outward * EdgeGap, Direction: direction);
+
         var best = (Point: HandPoint, hand.Direction, Covered: covered);
-        foreach (var (point, direction) in spots)
+        foreach (var (point, aim, direction) in onControl.Concat(offEdge))
         {
-            if (Stage.Current.Canvas.HitTest(point) is not { } top || !top.IsWithin(control))
+            if (Stage.Current.Canvas.HitTest(aim) is not { } top || !top.IsWithin(control))
                 continue;
             var count = TextsUnderHand(point, direction, hand);
             if (count < best.Covered)
