@@ -228,10 +228,11 @@ public sealed class TutorialUI : UiNode
             clear.Add(HandReach);
         if (PressedControl is { } control)
             clear.Add(control.ScreenRect);
-        Dialog.KeepClearOf(
-            clear,
-            place => TextsInView.Within(place, this, IsForReading, isBehindScreenHidden: true).Count
-        );
+
+        // Read once, and counted for each of his places.
+        var everywhere = new Rect(new(float.MinValue), new(float.MaxValue));
+        var texts = TextsInView.Within(everywhere, this, IsForReading, isBehindScreenHidden: true);
+        Dialog.KeepClearOf(clear, place => texts.Count(text => text.Overlaps(place)));
     }
 
     // A list's texts go by as it scrolls, and most texts over the mine are numbers that change all the time.
