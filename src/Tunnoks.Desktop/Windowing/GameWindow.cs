@@ -133,7 +133,7 @@ public sealed unsafe class GameWindow : IDisposable
         // tell a window that it has been minimised.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "windows,cocoa,x11");
-        X11ClickFilter.Install();
+        X11Events.Install();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("Tunnoks found no display to open its window on.");
     }
