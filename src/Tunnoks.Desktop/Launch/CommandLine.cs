@@ -11,7 +11,8 @@ public static class CommandLine
 {
     private const int CannotStart = 1;
     private const int BadUsage = 2;
-    private const int LargestSide = 8192;
+
+    private static readonly Vector2Int _largestWindow = new(8192, 8192);
 
     public static int Run(string[] args, Action<LaunchOptions> play)
     {
@@ -24,7 +25,8 @@ public static class CommandLine
         var size = new Option<Vector2Int?>("--size")
         {
             HelpName = "WxH",
-            Description = "The size of the window, such as 540x960",
+            Description =
+                $"The size of the window, from {Written(GameWindow.MinimumSize)} to {Written(_largestWindow)}, such as 540x960",
             CustomParser = ParseSize,
         };
         var debug = new Option<bool>("--debug") { Description = "Switch on the debug menu and the detailed log" };
@@ -75,18 +77,22 @@ public static class CommandLine
 
     private static Vector2Int? ParseSize(ArgumentResult argument)
     {
-        var least = GameWindow.MinimumSize;
+        var given = argument.Tokens[0].Value;
+        var (least, largest) = (GameWindow.MinimumSize, _largestWindow);
         if (
-            argument.Tokens[0].Value.Split('x', 'X') is [var first, var second]
-            && int.TryParse(first, out var width)
-            && int.TryParse(second, out var height)
-            && width >= least.X
-            && height >= least.Y
-            && Math.Max(width, height) <= LargestSide
+            given.Split('x', 'X') is not [var first, var second]
+            || !int.TryParse(first, out var width)
+            || !int.TryParse(second, out var height)
         )
+            argument.AddError($"--size takes a width and a height, such as 540x960, not {given}");
+        else if (width < least.X || height < least.Y)
+            argument.AddError($"--size {given} is too small: the window is at least {Written(least)}");
+        else if (width > largest.X || height > largest.Y)
+            argument.AddError($"--size {given} is too large: the window is at most {Written(largest)}");
+        else
             return new(width, height);
-
-        argument.AddError($"--size takes a width and a height from {least.X}x{least.Y} to {LargestSide}x{LargestSide}");
         return null;
     }
+
+    private static string Written(Vector2Int size) => $"{size.X}x{size.Y}";
 }

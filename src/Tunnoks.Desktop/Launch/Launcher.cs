@@ -40,7 +40,7 @@ public static class Launcher
         Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
         {
-            if (loop.Advance() > 0)
+            if (loop.Advance() > 0 || events.IsRedrawDue)
                 Draw();
             if (reminders is not null)
                 Log.Guard(reminders.ShowDue);

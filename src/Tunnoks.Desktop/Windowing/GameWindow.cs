@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_GLContextState* _context;
+    private readonly Vector2Int? _asked;
     private bool _isShown;
 
     public GameWindow(Vector2Int? size)
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
+        _asked = size;
         Placement = WindowPlacement.Within(FreeArea(), size);
         Handle = SDL_CreateWindow(
             Title,
@@ -43,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         // Placed while it is still hidden, so that the window manager opens it there.
-        SDL_SetWindowPosition(Handle, Placement.Position.X, Placement.Position.Y);
+        Place(X11FrameExtents.Ask(Handle) ?? Borders() ?? default);
         SDL_SetWindowMinimumSize(Handle, MinimumSize.X, MinimumSize.Y);
         // The game loop sets the pace, not the monitor.
         SDL_GL_SetSwapInterval(0);
@@ -51,7 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static Vector2Int MinimumSize => new(180, 320);
 
-    public WindowPlacement Placement { get; }
+    public WindowPlacement Placement { get; private set; }
 
     public Vector2Int PixelSize
     {
@@ -84,6 +86,12 @@ public sealed unsafe class GameWindow : IDisposable
             _isShown = true;
             SDL_ShowWindow(Handle);
             SDL_SyncWindow(Handle);
+            // Where the window manager would not say before, it has framed the window by now.
+            if (Borders() is { } frame && frame != Placement.Frame)
+            {
+                Place(frame);
+                SDL_SyncWindow(Handle);
+            }
         }
         SDL_GL_SwapWindow(Handle);
     }
@@ -125,9 +133,27 @@ public sealed unsafe class GameWindow : IDisposable
         // tell a window that it has been minimised.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "windows,cocoa,x11");
-        X11ClickFilter.Install();
+        X11Events.Install();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("Tunnoks found no display to open its window on.");
+    }
+
+    private void Place(WindowFrame frame)
+    {
+        var size = Placement.Size;
+        Placement = WindowPlacement.Within(FreeArea(), _asked, frame);
+        if (Placement.Size != size)
+            SDL_SetWindowSize(Handle, Placement.Size.X, Placement.Size.Y);
+        SDL_SetWindowPosition(Handle, Placement.Position.X, Placement.Position.Y);
+    }
+
+    private WindowFrame? Borders()
+    {
+        int top,
+            left,
+            bottom,
+            right;
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : null;
     }
 
     private static (Vector2Int Corner, Vector2Int Size) FreeArea()

@@ -9,16 +9,26 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 {
     private const float ClickSlopPoints = 5;
 
+    private readonly MinimisedPause _pause = new(stage);
     private bool _isTyping;
+    private int _exposuresWhenMinimised;
 
     public bool IsCloseRequested { get; private set; }
 
+    /// <summary>The window has come back on the screen, or out from under another, since the last wait.</summary>
+    public bool IsRedrawDue { get; private set; }
+
     private ScreenArea Area => ScreenArea.Within(window.PixelSize);
+
+    // SDL tells of an exposure as the window is restored, before the window manager has shown it; X does not.
+    private bool IsOnScreen => !X11Events.AreInUse || X11Events.Exposures > _exposuresWhenMinimised;
 
     /// <summary>Sleeps until an event comes or the time is up, then delivers all that there are.</summary>
     public void WaitAndDeliver(TimeSpan longest)
     {
         FollowTextFocus();
+        IsRedrawDue = false;
+        _pause.Check();
         SDL_Event next;
         var hasEvent = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(longest.TotalMilliseconds));
         for (; hasEvent; hasEvent = SDL_PollEvent(&next))
@@ -36,11 +46,16 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 stage.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
-                stage.SetFocus(false);
-                stage.SetPaused(true);
+                _exposuresWhenMinimised = X11Events.Exposures;
+                _pause.OnMinimised();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                stage.SetPaused(false);
+                _pause.OnRestored(IsOnScreen);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                IsRedrawDue = true;
+                if (IsOnScreen)
+                    _pause.OnShown();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 stage.Pointer.Move(ToScreen(e.motion.x, e.motion.y));

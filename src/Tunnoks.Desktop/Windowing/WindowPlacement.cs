@@ -1,34 +1,41 @@
 namespace Tunnoks.Desktop;
 
 /// <summary>
-/// Where the window goes: in the middle of the display's free area and wholly on it. A size that does not fit is
-/// scaled down, keeping its shape, to the room that a window of the player's own choosing would have.
+/// Where the window goes: its frame in the middle of the display's free area and wholly on it. A size that does not fit
+/// is scaled down, keeping its shape, to the room that a window of the player's own choosing would have.
 /// </summary>
-public readonly record struct WindowPlacement(Vector2Int Position, Vector2Int Size, Vector2Int? Asked)
+/// <param name="Position">The top left of the picture, inside the frame.</param>
+public readonly record struct WindowPlacement(
+    Vector2Int Position,
+    Vector2Int Size,
+    Vector2Int? Asked,
+    WindowFrame Frame
+)
 {
-    // The rest is left to the window's frame and the desktop around it.
+    // The rest is left to the desktop around the window.
     private const double ShareOfDisplay = 0.9;
-
-    // The window manager adds a title bar, and tells its height only once the window is up.
-    private const int TitleBar = 40;
 
     public bool IsScaledDown => Asked is { } asked && asked != Size;
 
     /// <param name="area">The display's free area: its corner and its size.</param>
     /// <param name="asked">Null for the largest portrait window that the share of the display holds.</param>
-    public static WindowPlacement Within((Vector2Int Corner, Vector2Int Size) area, Vector2Int? asked)
+    public static WindowPlacement Within(
+        (Vector2Int Corner, Vector2Int Size) area,
+        Vector2Int? asked,
+        WindowFrame frame = default
+    )
     {
-        var (roomX, roomY) = (area.Size.X * ShareOfDisplay, area.Size.Y * ShareOfDisplay);
+        var room = area.Size - frame.Size;
+        var (shareX, shareY) = (room.X * ShareOfDisplay, room.Y * ShareOfDisplay);
         var size = asked switch
         {
-            null => Portrait(roomX, roomY),
-            { X: var width, Y: var height } when width <= area.Size.X && height + TitleBar <= area.Size.Y =>
-                asked.Value,
-            { } shape => Shrunk(shape, roomX, roomY),
+            null => Portrait(shareX, shareY),
+            { X: var width, Y: var height } when width <= room.X && height <= room.Y => asked.Value,
+            { } shape => Shrunk(shape, shareX, shareY),
         };
-        var corner =
-            area.Corner + new Vector2Int((area.Size.X - size.X) / 2, Math.Max(0, area.Size.Y - size.Y - TitleBar) / 2);
-        return new(corner, size, asked);
+        var margin = area.Size - frame.Size - size;
+        var corner = area.Corner + new Vector2Int(Math.Max(0, margin.X) / 2, Math.Max(0, margin.Y) / 2);
+        return new(corner + frame.Inset, size, asked, frame);
     }
 
     public override string ToString() =>

@@ -20,13 +20,36 @@ public sealed class LaunchTests
     }
 
     [Theory]
-    [InlineData("--size 800")]
-    [InlineData("--size 0x0")]
-    [InlineData("--size 540x99999")]
-    [InlineData("--size")]
-    [InlineData("--data-dir")]
-    public void A_bad_option_starts_nothing(string line) =>
-        Assert.NotEqual(0, CommandLine.Run(line.Split(' '), _ => Assert.Fail("The game started.")));
+    [InlineData("--size 800", "--size takes a width and a height, such as 540x960, not 800")]
+    [InlineData("--size 0x0", "--size 0x0 is too small: the window is at least 180x320")]
+    [InlineData("--size 179x320", "--size 179x320 is too small")]
+    [InlineData("--size 540x319", "--size 540x319 is too small")]
+    [InlineData("--size 540x99999", "--size 540x99999 is too large: the window is at most 8192x8192")]
+    [InlineData("--size", "'--size'")]
+    [InlineData("--data-dir", "'--data-dir'")]
+    public void A_bad_option_starts_nothing_and_says_what_is_wrong(string line, string complaint)
+    {
+        var (exitCode, said) = Printed(
+            Console.Error,
+            Console.SetError,
+            () => CommandLine.Run(line.Split(' '), _ => Assert.Fail("The game started."))
+        );
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(complaint, said);
+        Assert.EndsWith("(--help lists the options).", said.Trim());
+    }
+
+    [Fact]
+    public void The_help_names_the_least_and_the_largest_window() =>
+        Assert.Contains(
+            "The size of the window, from 180x320 to 8192x8192, such as 540x960",
+            Printed(
+                Console.Out,
+                Console.SetOut,
+                () => CommandLine.Run(["--help"], _ => Assert.Fail("The game started."))
+            ).Said
+        );
 
     [Theory]
     [InlineData(540, 960, 0, 960)]
@@ -85,5 +108,20 @@ public sealed class LaunchTests
         Assert.Contains("…", lines);
         Assert.EndsWith(" 3000", lines[^1]);
         folder.Delete(recursive: true);
+    }
+
+    // What the command line printed on one of the console's streams while it ran.
+    private static (int ExitCode, string Said) Printed(TextWriter stream, Action<TextWriter> redirect, Func<int> run)
+    {
+        var said = new StringWriter();
+        redirect(said);
+        try
+        {
+            return (run(), said.ToString());
+        }
+        finally
+        {
+            redirect(stream);
+        }
     }
 }

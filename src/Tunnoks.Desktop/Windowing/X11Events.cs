@@ -5,15 +5,27 @@ using static SDL.SDL3;
 
 namespace Tunnoks.Desktop;
 
-/// <summary>Keeps the second copy of a replayed click from SDL, which would otherwise close a dialog as it opens.</summary>
-internal static unsafe partial class X11ClickFilter
+/// <summary>
+/// Reads X's events before SDL does. It keeps the second copy of a replayed click from SDL, which would otherwise close a
+/// dialog as it opens, and counts the exposures that show the window on the screen.
+/// </summary>
+internal static unsafe partial class X11Events
 {
+    private const int Expose = 12;
     private const int GenericEvent = 35;
     private const int DeviceButtonPress = 4;
     private const int DeviceButtonRelease = 5;
 
     private static readonly ClickCopies _copies = new();
     private static int? _inputOpcode;
+
+    /// <summary>
+    /// How many times X has asked for the window to be drawn. None come while it is minimised, nor while the window
+    /// manager still draws it coming back, although SDL reports the restore then.
+    /// </summary>
+    public static int Exposures { get; private set; }
+
+    public static bool AreInUse => SDL_GetCurrentVideoDriver() == "x11";
 
     /// <summary>Does nothing where there is no X.</summary>
     public static void Install() => SDL_SetX11EventHook(&Filter, 0);
@@ -23,6 +35,8 @@ internal static unsafe partial class X11ClickFilter
     {
         var cookie = (EventCookie*)xEvent;
         var header = cookie->Header;
+        if (header.Type == Expose)
+            Exposures++;
         if (
             header.Type != GenericEvent
             || header.EventType is not (DeviceButtonPress or DeviceButtonRelease)
