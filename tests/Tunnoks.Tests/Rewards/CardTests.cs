@@ -123,6 +123,7 @@ public sealed class CardTests
         var bystander = game.GiveCard(Cobalt, copies: 1);
         game.ChooseCard(Forge);
         game.Click(game.CardDialog.UpgradeCardButton);
+        Assert.Equal((ButtonStyle.Confirm, Color.White), LookOfGemOffer(game));
         game.Click(game.Shop.NotEnoughResourcePanel.OkButton);
 
         Assert.Equal((2, 2f, 1), (card.Level, card.Value, bystander.Level));
@@ -154,6 +155,8 @@ public sealed class CardTests
         game.ChooseCard(Forge);
         game.Click(game.CardDialog.UpgradeCardButton);
 
+        // Grey with its price in red, as every price that can't be paid; its click still says what to do.
+        Assert.Equal((ButtonStyle.Disabled, Theme.Unaffordable), LookOfGemOffer(game));
         game.Click(game.Shop.NotEnoughResourcePanel.OkButton);
         game.Click(game.Shop.NotEnoughResourcePanel.OkButton);
         game.Play(1);
@@ -238,6 +241,13 @@ public sealed class CardTests
         game.ClickAt(Screen.Size / 2);
         game.Click(dialog.AutomatizeButton);
         Assert.True(shaft.isAutomatic && game.Mine.IsActive);
+    }
+
+    /// <summary>The style of the button that buys the missing part for gems, and the colour of its price.</summary>
+    private static (ButtonStyle, Color) LookOfGemOffer(TestGame game)
+    {
+        var button = Assert.IsAssignableFrom<ThemedButton>(game.Shop.NotEnoughResourcePanel.OkButton);
+        return (button.ShownStyle, button.FindAll<ResourceIndicator>().Single().ValueText.Color);
     }
 
     /// <summary>What the forge's next delivery brings.</summary>

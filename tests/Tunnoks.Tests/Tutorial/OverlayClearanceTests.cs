@@ -1,6 +1,10 @@
 namespace Tunnoks.Tests.Tutorial;
 
-/// <summary>A hand, the guide or a hint never hides what the player is asked to read or to press.</summary>
+/// <summary>
+/// A hand, the guide or a hint never hides what the player is asked to read or to press, and a hand is always seen
+/// whole. The screen is laid out in its own units at every size of the window, which shows it whole, so a hand inside
+/// the screen is inside the window at 540 x 960, at 576 x 1024 and at any other size.
+/// </summary>
 public sealed class OverlayClearanceTests
 {
     private const double SecondsToRead = 0.7;
@@ -67,6 +71,7 @@ public sealed class OverlayClearanceTests
         private const int StepsCovered = 12;
 
         private readonly Dictionary<string, int> _covered = [];
+        private readonly Dictionary<string, int> _hidden = [];
         private Vector2 _handPoint;
         private float _dialogY;
         private int _stillSteps;
@@ -86,10 +91,13 @@ public sealed class OverlayClearanceTests
                 && Math.Abs(_dialogY - Overlay.Dialog.AnchoredPosition.Y) < 1;
             (_handPoint, _dialogY) = (Overlay.HandPoint, Overlay.Dialog.AnchoredPosition.Y);
             _stillSteps = isStill ? _stillSteps + 1 : 0;
+            var where = game.Script is { } script ? $"{script.Name}/{script.Stage}" : "hint";
+
+            // The glove moves all the time it presses, so each of its frames must be whole and on top.
+            Note(_hidden, Overlay.ActiveHand is not null && hand.Opacity > 0.5f ? HiddenParts(hand, where) : []);
             if (_stillSteps < StepsToSettle)
                 return;
 
-            var where = game.Script is { } script ? $"{script.Name}/{script.Stage}" : "hint";
             var now = new HashSet<string>();
             if (Overlay.ActiveHand is { } active && hand.Opacity > 0.5f)
             {
@@ -121,14 +129,70 @@ public sealed class OverlayClearanceTests
                     now.Add($"{where}: the guide covers '{label.Text}'");
             }
 
-            foreach (var fault in _covered.Keys.Except(now).ToList())
-                _covered.Remove(fault);
+            Note(_covered, now);
+        }
+
+        private void Note(Dictionary<string, int> lasting, IReadOnlyCollection<string> now)
+        {
+            foreach (var fault in lasting.Keys.Except(now).ToList())
+                lasting.Remove(fault);
             foreach (var fault in now)
             {
-                _covered[fault] = _covered.GetValueOrDefault(fault) + 1;
-                if (_covered[fault] == StepsCovered)
+                lasting[fault] = lasting.GetValueOrDefault(fault) + 1;
+                if (lasting[fault] == StepsCovered)
                     Faults.Add(fault);
             }
+        }
+
+        // Every picture of the hand drawn now, the glove and the ring of its press, lies on the screen, and nothing
+        // but the overlay is drawn over it.
+        private HashSet<string> HiddenParts(HandView hand, string where)
+        {
+            var parts = hand.FindAll<Picture>()
+                .Where(part => part is { IsActiveInTree: true, Sprite: not null })
+                .Select(part => part.ScreenRect)
+                .ToList();
+            var faults = new HashSet<string>();
+            if (parts.Any(part => part.Intersect(Screen.Bounds) != part))
+                faults.Add($"{where}: the hand is not wholly on the screen");
+
+            var order = TextsInView.OrderOf(hand);
+            foreach (var graphic in game.Stage.Canvas.FindAll<Graphic>())
+            {
+                if (
+                    TextsInView.OrderOf(graphic) > order
+                    && !graphic.IsWithin(Overlay)
+                    && IsDrawn(graphic) is { } drawn
+                    && parts.Any(drawn.Overlaps)
+                )
+                    faults.Add($"{where}: the hand is under {graphic.GetType().Name} '{Describe(graphic)}'");
+            }
+            return faults;
+        }
+
+        // The part of a graphic that shows, if it shows.
+        private static Rect? IsDrawn(Graphic graphic)
+        {
+            if (graphic is { IsActiveInTree: false } or { Enabled: false } or { Alpha: < 0.5f } or Label { Text: "" })
+                return null;
+            var (opacity, area) = (1f, graphic.ScreenRect);
+            for (Node? node = graphic; node is UiNode ui; node = ui.Parent)
+            {
+                opacity *= ui.Opacity;
+                if (ui != graphic && ui.ClipsChildren)
+                    area = area.Intersect(ui.ScreenRect);
+            }
+            return opacity < 0.5f || area.Width <= 0 || area.Height <= 0 ? null : area;
+        }
+
+        private static string Describe(Graphic graphic)
+        {
+            if (graphic is Label label)
+                return label.Text;
+            var names = new List<string>();
+            for (var node = graphic.Parent; node is not null && names.Count < 3; node = node.Parent)
+                names.Add(node.GetType().Name);
+            return string.Join('/', names);
         }
 
         // The box around the text, with its tail and the guide's name.

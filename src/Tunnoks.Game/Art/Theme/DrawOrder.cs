@@ -5,8 +5,10 @@ public static class DrawOrder
 {
     public const int Indicators = 20;
     public const int WorldButtons = 30;
-    public const int WorldHand = 35;
     public const int Hud = 40;
+
+    // A hand on the mine is drawn over the dock, which it may reach across, and under every screen that opens.
+    public const int WorldHand = 45;
     public const int ShopList = 50;
     public const int ResourceBar = 60;
     public const int Dialogs = 70;

@@ -56,20 +56,23 @@ public sealed class DialogBox : UiNode
         if (!IsShown)
             return;
 
-        var best = _points
-            .Prepend(_currentPoint)
-            .Prepend(_destination)
-            .Distinct()
-            .Select(point => (Point: point, Cost: CostOf(point)))
+        var best = Places()
+            .Select(point => (Point: point, Cost: CostAt(point, areas, textsUnder)))
             .MinBy(it => it.Cost);
         if (best.Point != _destination)
             MoveTo(best.Point);
+    }
 
-        int CostOf(float point)
-        {
-            var parts = PartsAt(point);
-            return AreaWeight * areas.Count(area => parts.Any(area.Overlaps)) + parts.Sum(textsUnder);
-        }
+    /// <summary>What he would hide at the best of his places, kept clear of these areas: none while he is away.</summary>
+    public int LeastCostClearOf(IReadOnlyList<Rect> areas, Func<Rect, int> textsUnder) =>
+        IsShown ? Places().Min(point => CostAt(point, areas, textsUnder)) : 0;
+
+    private IEnumerable<float> Places() => _points.Prepend(_currentPoint).Prepend(_destination).Distinct();
+
+    private int CostAt(float point, IReadOnlyList<Rect> areas, Func<Rect, int> textsUnder)
+    {
+        var parts = PartsAt(point);
+        return AreaWeight * areas.Count(area => parts.Any(area.Overlaps)) + parts.Sum(textsUnder);
     }
 
     /// <summary>What the guide and his speech box cover at one of the places, in screen units.</summary>

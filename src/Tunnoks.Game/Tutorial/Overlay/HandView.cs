@@ -3,6 +3,9 @@ namespace Tunnoks.Game.Tutorial;
 /// <summary>A glove whose fingertip is at the node's origin while it rests, pointing down.</summary>
 public sealed class HandView : UiNode
 {
+    // The ring that shows around the fingertip while it presses.
+    private const float RingSize = 130;
+
     public static readonly Vector2 GloveSize = new(170, 221);
 
     private static readonly Vector2 _fingertip = new(0.405f, 0.04f);
@@ -18,6 +21,9 @@ public sealed class HandView : UiNode
     public UiNode Glove { get; }
     public UiNode OpenFinger { get; }
     public UiNode PressedFinger { get; }
+
+    /// <summary>The box around the ring of a press, from the fingertip.</summary>
+    public static Rect RingBox => new(new(-RingSize / 2), new(RingSize / 2));
 
     /// <summary>The box around the glove, from its fingertip, turned by this many degrees.</summary>
     public static Rect GloveBox(float degrees)
@@ -35,7 +41,7 @@ public sealed class HandView : UiNode
 
     private static Picture Drawing(Sprite sprite) => new(sprite) { Size = GloveSize, Pivot = _fingertip };
 
-    private sealed class Ripple() : Picture(Icons.TapRing, 130)
+    private sealed class Ripple() : Picture(Icons.TapRing, RingSize)
     {
         protected override void OnEnable()
         {

@@ -13,7 +13,7 @@ public enum HandDirection
 public abstract class TutorialHand(bool isWorldSpace)
 {
     /// <summary>How far from its target the hand hovers between presses.</summary>
-    protected const float Hover = 100;
+    public const float Hover = 100;
 
     private Tween? _sequence;
     private UiNode? _releaseHand;
@@ -30,6 +30,9 @@ public abstract class TutorialHand(bool isWorldSpace)
 
     /// <summary>The side that the finger points to, which a hand may change to keep clear of a text.</summary>
     public HandDirection Direction { get; set; } = HandDirection.Down;
+
+    /// <summary>How far it draws back between presses, which a hand may shorten to stay whole on the screen.</summary>
+    public float Drawback { get; set; } = Hover;
 
     /// <summary>Whether it may press elsewhere on its control, or from another side, than it was told.</summary>
     public virtual bool CanMove => false;
@@ -51,13 +54,13 @@ public abstract class TutorialHand(bool isWorldSpace)
     public void StopAnimation() => _sequence?.Kill();
 
     /// <summary>The offset from which a pressing hand comes.</summary>
-    public static Vector2 GetMoveDirectionByHandDirection(HandDirection direction) =>
+    public static Vector2 GetMoveDirectionByHandDirection(HandDirection direction, float distance = Hover) =>
         direction switch
         {
-            HandDirection.Down => new(0, Hover),
-            HandDirection.Left => new(Hover, 0),
-            HandDirection.Up => new(0, -Hover),
-            HandDirection.Right => new(-Hover, 0),
+            HandDirection.Down => new(0, distance),
+            HandDirection.Left => new(distance, 0),
+            HandDirection.Up => new(0, -distance),
+            HandDirection.Right => new(-distance, 0),
             _ => Vector2.Zero,
         };
 
@@ -65,10 +68,10 @@ public abstract class TutorialHand(bool isWorldSpace)
         Enum.IsDefined(direction) ? -90 * (int)direction : 0;
 
     /// <summary>The glove's box from its press on <paramref name="point"/> to its hover beside it.</summary>
-    protected static Rect Sweep(Vector2 point, HandDirection direction)
+    protected Rect Sweep(Vector2 point, HandDirection direction)
     {
         var resting = HandView.GloveBox(GetRotationByHandDirection(direction));
-        var hover = point + GetMoveDirectionByHandDirection(direction);
+        var hover = point + GetMoveDirectionByHandDirection(direction, Drawback);
         return new(Vector2.Min(point, hover) + resting.Min, Vector2.Max(point, hover) + resting.Max);
     }
 
@@ -100,7 +103,7 @@ public sealed class ClickHand : TutorialHand
 
     public override void StartAnimation()
     {
-        var start = GetMoveDirectionByHandDirection(Direction);
+        var start = GetMoveDirectionByHandDirection(Direction, Drawback);
         Pose(start, Direction);
         Repeat(
             Tween

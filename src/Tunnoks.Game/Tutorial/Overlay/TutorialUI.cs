@@ -21,8 +21,15 @@ public sealed class TutorialUI : UiNode
     // How far off a control's edge the fingertip rests when it points at the control from outside.
     private const float EdgeGap = 16;
 
+    // A hand that the screen's edge cuts, or that presses beside its control, is worse than anything that the hand
+    // and the guide could hide: it may not be seen at all, or it shows the player a press that does nothing.
+    private const int Misplaced = 1_000_000;
+
+    // Beside the screen's edge a hand draws back only this far, so that it stays whole where it would be cut.
+    private static readonly float[] _drawbacks = [TutorialHand.Hover, 0.6f * TutorialHand.Hover];
+
     // Where on its control the finger may land, in shares of the control's size from its middle.
-    private static readonly float[] _spots = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.42f, -0.42f];
+    private static readonly float[] _spots = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.42f, -0.42f, 0.47f, -0.47f];
     private static readonly HandDirection[] _directions = Enum.GetValues<HandDirection>();
 
     // The band of the screen that neither bar of the HUD covers.
@@ -35,6 +42,7 @@ public sealed class TutorialUI : UiNode
     private readonly Picture _dropRing;
     private Node? _target;
     private Vector3 _offset;
+    private Vector2 _aim;
     private bool _isAwaitingLanding;
     private int _coveredSteps;
 
@@ -82,7 +90,13 @@ public sealed class TutorialUI : UiNode
             return;
 
         ActiveHand?.StopAnimation();
-        (_target, ActiveHand, _offset, _coveredSteps) = (target, tutorialHand, offset, StepsBeforeMoving);
+        (_target, ActiveHand, _offset, _aim, _coveredSteps) = (
+            target,
+            tutorialHand,
+            offset,
+            Vector2.Zero,
+            StepsBeforeMoving
+        );
         _hand.SortOrder = tutorialHand.IsWorldSpace ? DrawOrder.WorldHand : DrawOrder.TutorialHand;
         tutorialHand.Init(_hand.Glove, _hand.OpenFinger, _hand.PressedFinger);
         tutorialHand.StartAnimation();
@@ -153,16 +167,28 @@ public sealed class TutorialUI : UiNode
 
     private UiNode? PressedControl => ActiveHand?.Control ?? Target as UiNode;
 
-    private int TextsUnderHand(Vector2 point, HandDirection direction, TutorialHand hand)
+    // What the hand hides there, with what the guide hides at the best place that it leaves him.
+    private int TextsUnderHand(
+        Vector2 point,
+        HandDirection direction,
+        float drawback,
+        TutorialHand hand,
+        UiNode control,
+        Func<Rect, int> guideTexts
+    )
     {
-        var before = hand.Direction;
-        hand.Direction = direction;
+        var before = (hand.Direction, hand.Drawback);
+        (hand.Direction, hand.Drawback) = (direction, drawback);
         var reach = Offset(hand.Reach, point);
-        hand.Direction = before;
+        (hand.Direction, hand.Drawback) = before;
 
-        // Drawing back, the glove may slip a little past the edge; where it presses, it is whole on the screen.
-        var resting = Offset(HandView.GloveBox(TutorialHand.GetRotationByHandDirection(direction)), point);
-        return TextsInView.Within(reach, this, _ => true).Count + (resting.Intersect(Screen.Bounds) == resting ? 0 : 1);
+        // The whole picture, the glove all the way through its gesture and the ring of its press, is on the screen.
+        var ring = Offset(HandView.RingBox, point);
+        var whole = new Rect(Vector2.Min(reach.Min, ring.Min), Vector2.Max(reach.Max, ring.Max));
+        var isCut = whole.Intersect(Screen.Bounds) != whole;
+        return TextsInView.Within(reach, this, _ => true).Count
+            + Dialog.LeastCostClearOf([reach, control.ScreenRect], guideTexts)
+            + (isCut ? Misplaced : 0);
     }
 
     // A finger that lands on a caption, or a glove over a price, hides what the player has to read to decide.
@@ -171,8 +197,12 @@ public sealed class TutorialUI : UiNode
         if (PressedControl is not { } control)
             return;
 
-        // A new hand finds its place at once; one in place waits for what passes under it to go by.
-        var covered = TextsUnderHand(HandPoint, hand.Direction, hand);
+        // A new hand finds its place at once; one in place waits for what passes under it to go by. A control that was
+        // still growing into place may have left the finger beside it.
+        var guideTexts = TextsForTheGuide();
+        var covered =
+            TextsUnderHand(HandPoint, hand.Direction, hand.Drawback, hand, control, guideTexts)
+            + (IsOnControl(HandPoint + _aim, control) ? 0 : Misplaced);
         _coveredSteps = covered == 0 ? 0 : _coveredSteps + 1;
         if (_coveredSteps <= StepsBeforeMoving)
             return;
@@ -184,7 +214,6 @@ public sealed class TutorialUI : UiNode
             from y in _spots
             from x in _spots
             let point = area.Center + new Vector2(x, y) * area.Size
-            orderby direction != hand.Direction, Vector2.Distance(point, HandPoint)
             select (Point: point, Aim: point, Direction: direction);
 
         // Where its own texts fill the control, a hint's finger points at its edge from just outside, the glove away
@@ -196,29 +225,40 @@ public sealed class TutorialUI : UiNode
             let along = new Vector2(outward.Y, outward.X)
             from share in _spots
             let edge = area.Center + (along * share + outward / 2) * area.Size
-            orderby direction != hand.Direction, Vector2.Distance(edge, HandPoint)
             select (Point: edge + outward * EdgeGap, Aim: edge - outward * EdgeGap, Direction: direction);
 
-        var best = (Point: HandPoint, hand.Direction, Covered: covered);
-        foreach (var (point, aim, direction) in onControl.Concat(offEdge))
+        // The nearest place on the same side first, and a shorter gesture only where no full one is clear.
+        var places =
+            from drawback in _drawbacks
+            from place in onControl.Concat(offEdge)
+            let distance = Vector2.Distance(place.Point, HandPoint)
+            orderby drawback != TutorialHand.Hover, place.Direction != hand.Direction, distance
+            select (place.Point, place.Aim, place.Direction, Drawback: drawback);
+
+        var best = (Point: HandPoint, Aim: HandPoint + _aim, hand.Direction, hand.Drawback, Covered: covered);
+        foreach (var (point, aim, direction, drawback) in places)
         {
-            if (Stage.Current.Canvas.HitTest(aim) is not { } top || !top.IsWithin(control))
+            if (!IsOnControl(aim, control))
                 continue;
-            var count = TextsUnderHand(point, direction, hand);
+            var count = TextsUnderHand(point, direction, drawback, hand, control, guideTexts);
             if (count < best.Covered)
-                best = (point, direction, count);
+                best = (point, aim, direction, drawback, count);
             if (count == 0)
                 break;
         }
 
+        _aim = best.Aim - best.Point;
         hand.Nudge += best.Point - HandPoint;
-        if (best.Direction != hand.Direction)
+        if ((best.Direction, best.Drawback) != (hand.Direction, hand.Drawback))
         {
-            hand.Direction = best.Direction;
+            (hand.Direction, hand.Drawback) = (best.Direction, best.Drawback);
             hand.StartAnimation();
         }
         FollowTarget();
     }
+
+    private static bool IsOnControl(Vector2 point, UiNode control) =>
+        Stage.Current.Canvas.HitTest(point) is { } top && top.IsWithin(control);
 
     // The guide steps aside for the hand, for what it presses, and as far as he can for the texts of the lesson.
     private void KeepDialogClear()
@@ -229,10 +269,15 @@ public sealed class TutorialUI : UiNode
         if (PressedControl is { } control)
             clear.Add(control.ScreenRect);
 
-        // Read once, and counted for each of his places.
+        Dialog.KeepClearOf(clear, TextsForTheGuide());
+    }
+
+    // Read once, and counted for each of his places.
+    private Func<Rect, int> TextsForTheGuide()
+    {
         var everywhere = new Rect(new(float.MinValue), new(float.MaxValue));
         var texts = TextsInView.Within(everywhere, this, IsForReading, isBehindScreenHidden: true);
-        Dialog.KeepClearOf(clear, place => texts.Count(text => text.Overlaps(place)));
+        return place => texts.Count(text => text.Overlaps(place));
     }
 
     // A list's texts go by as it scrolls, and most texts over the mine are numbers that change all the time.

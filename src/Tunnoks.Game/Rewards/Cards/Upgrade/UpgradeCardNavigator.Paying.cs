@@ -62,8 +62,9 @@ public sealed partial class UpgradeCardNavigator
             missing.Add(Missing(ResourceType.Pots, shortfall.Pots));
 
         var price = PriceOf(shortfall);
-        var priceTag = indicatorFactory.GetPriceIndicator(price, Wallet.PlayerHasEnoughResource(price.PriceResource));
-        notEnoughResourcesNavigator.Init(ResourceType.None, priceTag, [.. missing]);
+        var canPay = Wallet.PlayerHasEnoughResource(price.PriceResource);
+        var priceTag = indicatorFactory.GetPriceIndicator(price, canPay);
+        notEnoughResourcesNavigator.Init(ResourceType.None, priceTag, [.. missing], canPay);
         notEnoughResourcesNavigator.onBuyClick.Connect(OnBuyUpgradeResourcesForGems);
         notEnoughResourcesNavigator.onCloseButtonClick.Connect(WithdrawGemOffer);
         notEnoughResourcesNavigator.GoFrom(this);

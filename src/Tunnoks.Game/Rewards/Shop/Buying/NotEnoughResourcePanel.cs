@@ -36,9 +36,11 @@ public sealed class NotEnoughResourcePanel : NotificationPanel
         SetText(Localization.GetTranslation(isOffer ? "BuyMissingForGems" : $"NotEnough{resourceType}"));
     }
 
-    public void SetPrice(ResourceIndicator? indicator)
+    /// <summary>A price that can't be paid greys the button, which still takes the click: it leads to the gems.</summary>
+    public void SetPrice(ResourceIndicator? indicator, bool canPay)
     {
         _okButton.ClearPrice();
+        _okButton.LooksDisabled = !canPay;
         if (indicator is not null)
             _okButton.AddPriceResource(indicator);
     }

@@ -11,6 +11,7 @@ public sealed class NotEnoughResourcesNavigator(
     private ResourceType _resourceType;
     private UiNode[] _missing = [];
     private ResourceIndicator? _priceIndicator;
+    private bool _canPay;
 
     /// <summary>The gem offer was accepted. Raised once the opener is active again.</summary>
     public Signal onBuyClick { get; } = new();
@@ -20,15 +21,17 @@ public sealed class NotEnoughResourcesNavigator(
     private NotEnoughResourcePanel Panel => UIService.ShopUI.NotEnoughResourcePanel;
 
     /// <param name="resourceType">The missing currency, or none for an offer to buy what is missing for gems.</param>
-    public void Init(ResourceType resourceType, ResourceIndicator? priceIndicator, UiNode[] missing) =>
-        (_resourceType, _priceIndicator, _missing) = (resourceType, priceIndicator, missing);
+    /// <param name="canPay">Whether the player holds the offer's price.</param>
+    public void Init(ResourceType resourceType, ResourceIndicator? priceIndicator, UiNode[] missing, bool canPay) =>
+        (_resourceType, _priceIndicator, _missing, _canPay) = (resourceType, priceIndicator, missing, canPay);
 
     /// <summary>The plain notice that one currency has run short.</summary>
     public void InitForCurrency(ResourceType currency) =>
         Init(
             currency,
             priceIndicator: null,
-            [ShopUI.CreateNotEnoughResourceImage(indicatorFactory.GetSpriteForNotEnoughPanelResource(currency))]
+            [ShopUI.CreateNotEnoughResourceImage(indicatorFactory.GetSpriteForNotEnoughPanelResource(currency))],
+            canPay: true
         );
 
     public override void Go()
@@ -36,7 +39,7 @@ public sealed class NotEnoughResourcesNavigator(
         base.Go();
         Panel.Clear();
         Panel.SetResourcesTransforms(_resourceType, _missing);
-        Panel.SetPrice(_priceIndicator);
+        Panel.SetPrice(_priceIndicator, _canPay);
         Panel.Show();
         Panel.onOkButtonClick.Connect(OnOk);
         Panel.onCloseButtonClick.Connect(OnClose);
