@@ -45,7 +45,7 @@ public sealed class ShopTests
     [Fact]
     public void An_owned_time_potion_is_used_up_before_gems_are_asked_for()
     {
-        using var game = TestGame.InMine(5, gems: 500);
+        using var game = TestGame.InMine(5, gems: 1);
         var tile = game.Tile(ShopItemType.TimePotions);
         var dialog = game.Shop.BuyResourcePanel;
         game.Mine.PlayerItemsController.AddItem(tile.ShopItemMetaData.ItemId, 1);
@@ -54,14 +54,16 @@ public sealed class ShopTests
         game.Play(0.5);
         Assert.Contains("x1", game.TextsOn(tile));
         Assert.Contains("Use", game.TextsOn(dialog.BuyButton));
+        Assert.Equal(ButtonStyle.Confirm, dialog.BuyButton.ShownStyle);
         game.Click(dialog.BuyButton);
         game.Click(game.UI.ApplyTimePotionUI.Panel.OkButton);
         game.Choose(ShopItemType.TimePotions);
         game.Play(0.5);
 
-        Assert.Equal(500, game.Gems);
+        Assert.Equal(1, game.Gems);
         Assert.DoesNotContain("Use", game.TextsOn(tile));
         Assert.Equal([$"{tile.ShopItemMetaData.ItemPriceData}"], game.TextsOn(dialog.BuyButton));
+        Assert.Equal(ButtonStyle.Disabled, dialog.BuyButton.ShownStyle);
     }
 
     [Fact]
@@ -70,6 +72,7 @@ public sealed class ShopTests
         using var game = TestGame.InMine(5, gems: 5);
         var (dialog, notice) = (game.Shop.BuyResourcePanel, game.Shop.NotEnoughResourcePanel);
         game.Choose(ShopItemType.Pots);
+        Assert.Equal(ButtonStyle.Disabled, dialog.BuyButton.ShownStyle);
 
         game.Click(dialog.BuyButton);
         game.Click(notice.CloseButton);

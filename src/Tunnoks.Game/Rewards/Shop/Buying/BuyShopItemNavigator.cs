@@ -105,10 +105,17 @@ public sealed class BuyShopItemNavigator(
         dialog.Show(immediately: false, onComplete: null);
     }
 
-    private void SetPrice(BuyShopItemPanel dialog) =>
-        dialog.SetPriceIndicator(
-            Item.ItemPriceData is { } price ? indicatorFactory.GetPriceIndicator(price, CanPay(price)) : null
-        );
+    private void SetPrice(BuyShopItemPanel dialog)
+    {
+        var price = Item.ItemPriceData;
+        dialog.SetPriceIndicator(price is null ? null : indicatorFactory.GetPriceIndicator(price, CanPay(price)));
+
+        // A price that can't be paid greys the button, as everywhere; its click still says what is missing. What the
+        // player owns, or gets for free, costs nothing here. The dialog is shared, so each item sets it anew.
+        dialog.BuyButton.LooksDisabled = FreeChest is null && !IsOwned && price is not null && !CanPay(price);
+    }
+
+    private bool IsOwned => View.ShopItemData is { ItemCount: > 0 } and not FreeChestShopItemData;
 
     private bool CanPay(ShopItemPriceData price) =>
         price is not ResourcesShopItemPriceData resources || Wallet.PlayerHasEnoughResource(resources.PriceResource);
@@ -147,7 +154,7 @@ public sealed class BuyShopItemNavigator(
 
         if (FreeChest is { } freeChest && !Item.CostsRealMoney)
             OpenFreeChest(freeChest);
-        else if (View.ShopItemData is { ItemCount: > 0 } and not FreeChestShopItemData)
+        else if (IsOwned)
             UseOwnedItem();
         else if (!Item.CostsRealMoney)
             Buy();
