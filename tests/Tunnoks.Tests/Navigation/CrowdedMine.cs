@@ -1,8 +1,8 @@
 namespace Tunnoks.Tests.Navigation;
 
 /// <summary>
-/// A mine as full as a player makes it: Tunnoks on every other rock of its lowest rows, each beside
-/// a rock as hard as itself, loot of every width lying in front of some, and a few more Tunnoks to merge.
+/// A mine as full as a player makes it: Tunnoks on every other rock, from the lowest row that has rocks as hard as
+/// they are, each beside one of those; loot of every width in front of some, and a few more Tunnoks to merge.
 /// </summary>
 internal static class CrowdedMine
 {
@@ -11,7 +11,7 @@ internal static class CrowdedMine
     // From a first rock's gold to the widest amount a label shows.
     private static readonly BigInteger[] Loot = [35, 282, 1_350_000, 188_000_000];
 
-    /// <returns>Tunnoks to merge into their twins, which dig in the middle of the crowd.</returns>
+    /// <returns>Tunnoks to merge into their twins, which dig among the crowd, in sight.</returns>
     public static List<(GnomeView Held, GnomeView Twin)> Crowd(TestGame game, int diggers, int level)
     {
         game.Tunnoks.ForEach(game.MapController.DestroyMineObject);

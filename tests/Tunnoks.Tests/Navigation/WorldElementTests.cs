@@ -169,7 +169,8 @@ public class WorldElementTests
         }
     }
 
-    // The last mine with its checkpoints open, and the first with as many as it holds.
+    // The last mine at its fullest, with Tunnoks that take minutes and hours over its rocks, and the first mine with as
+    // many Tunnoks as it holds at the start, whose rocks soon break into loot.
     public static TheoryData<int, int, int, Language> CrowdedMines =>
         new()
         {
