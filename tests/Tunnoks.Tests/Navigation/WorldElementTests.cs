@@ -169,6 +169,83 @@ public class WorldElementTests
         }
     }
 
+    // The last mine at its fullest, with Tunnoks that take minutes and hours over its rocks, and the first mine with as
+    // many Tunnoks as it holds at the start, whose rocks soon break into loot.
+    public static TheoryData<int, int, int, Language> CrowdedMines =>
+        new()
+        {
+            { 10, 28, 12, Language.English },
+            { 10, 28, 12, Language.Russian },
+            { 1, 14, 1, Language.English },
+            { 1, 14, 1, Language.Russian },
+        };
+
+    [Theory]
+    [MemberData(nameof(CrowdedMines))]
+    public void In_a_crowded_mine_no_label_hides_the_digits_of_another(
+        int mineNumber,
+        int diggers,
+        int level,
+        Language language
+    )
+    {
+        using var game = TestGame.InMine(
+            mineNumber,
+            gold: BigInteger.Pow(10, 30),
+            setup: new() { Language = language }
+        );
+        var twins = CrowdedMine.Crowd(game, diggers, level);
+        game.Play(2);
+        AssertNoLabelHidesAnother(LabelsInSight(game));
+
+        // As a drop on its twin does: the level reached floats over the one that is left.
+        foreach (var (held, twin) in twins)
+            game.MapController.MergeMineObjects(held, twin);
+        Assert.Equal(twins.Count, LabelsInSight(game).Count(label => label.Element is LevelUpTextWorldElement));
+        for (var moment = 0; moment < 6; moment++)
+        {
+            AssertNoLabelHidesAnother(LabelsInSight(game));
+            game.Play(0.3);
+        }
+    }
+
+    private static void AssertNoLabelHidesAnother(List<SeenLabel> labels)
+    {
+        Assert.True(labels.Count(label => label.HasDigits) >= 20, $"Only {labels.Count} labels are in sight.");
+        foreach (var upper in labels)
+        {
+            foreach (var lower in labels.Where(lower => lower.Order.CompareTo(upper.Order) < 0))
+            {
+                // Of one object's labels, the numbers may be written over its bar.
+                var isOverItsBar = upper.Owner == lower.Owner && !lower.HasDigits;
+                Assert.False(
+                    !isOverItsBar && upper.Rect.Intersect(lower.Rect) is { Width: > 0, Height: > 0 },
+                    $"{upper.Name} at {upper.Rect} lies over {lower.Name} at {lower.Rect}."
+                );
+            }
+        }
+    }
+
+    private static List<SeenLabel> LabelsInSight(TestGame game) =>
+        [
+            .. game
+                .UI.UIRoot.GetParentForType(UIElementType.Indicators)
+                .Children.OfType<CanvasElementConnectedToWorld>()
+                .Where(IsSeen)
+                .Select(element => new SeenLabel(element, game))
+                .Where(label => Screen.Bounds.Contains(label.Rect.Center)),
+        ];
+
+    private static bool IsSeen(UiNode element)
+    {
+        for (Node? node = element; node is UiNode ui; node = node.Parent)
+        {
+            if (ui.Opacity <= 0)
+                return false;
+        }
+        return element.IsActiveInTree && element.FindAll<Graphic>().Any(graphic => graphic.IsActiveInTree);
+    }
+
     private static Rect DrawnRect(UiNode element) =>
         element
             .FindAll<Graphic>()
@@ -183,4 +260,20 @@ public class WorldElementTests
         new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+
+    private sealed record SeenLabel(CanvasElementConnectedToWorld Element, TestGame Game)
+    {
+        public Node Owner => (Node?)Element.WorldTarget?.FindInParents<MineObject>() ?? Element;
+        public Rect Rect => DrawnRect(Element);
+
+        // As the painter orders them: by layer, then by their place in it.
+        public (int, int) Order => (Element.SortOrder ?? 0, Element.SiblingIndex);
+
+        public bool HasDigits =>
+            Element
+                .FindAll<Label>()
+                .Any(label => label.IsActiveInTree && label.Enabled && label.Text.Any(char.IsDigit));
+
+        public string Name => $"{Element.GetType().Name} \"{string.Join(' ', Game.TextsOn(Element))}\"";
+    }
 }

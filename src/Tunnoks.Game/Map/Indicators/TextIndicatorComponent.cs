@@ -12,6 +12,12 @@ public class TextIndicatorComponent(
 
     public bool IsHidden { get; init; }
 
+    /// <summary>Past this width the text shrinks.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
+    /// <summary>In place of the element's own.</summary>
+    public float? FontSize { get; init; }
+
     /// <summary>False for a text that ends by itself and should outlive its object.</summary>
     public bool DestroyWorldElementOnDestroy { get; init; } = true;
 
@@ -43,6 +49,9 @@ public class TextIndicatorComponent(
         var element = TextWorldElementIndicator = indicatorFactory.CreateTextIndicator(type);
         element.WorldTarget = worldPosition ?? Node;
         element.TextComponent.Enabled = !IsHidden;
+        element.TextComponent.MaxWidth = MaxWidth;
+        if (FontSize is { } size)
+            element.TextComponent.Style = element.TextComponent.Style with { Size = size };
         return element;
     }
 

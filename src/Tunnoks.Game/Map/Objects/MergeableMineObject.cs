@@ -4,6 +4,7 @@ namespace Tunnoks.Game.Map;
 public abstract class MergeableMineObject : MineObject
 {
     private const float GripWidth = 0.8f;
+    private const float BadgeReturnSeconds = 0.2f;
 
     private readonly MergeEffect _mergeEffect;
 
@@ -22,10 +23,18 @@ public abstract class MergeableMineObject : MineObject
         DragAndDropComponent = AddComponent(new DragAndDropComponent());
         AddComponent(new CarryMotion(this));
         FilledIndicatorComponent = AddComponent(
-            new NoFilledIndicatorComponent(indicatorFactory, FilledIndicatorType.Gnome, AddAnchor(-0.33f, 0, -0.26f))
+            new NoFilledIndicatorComponent(
+                indicatorFactory,
+                FilledIndicatorType.Gnome,
+                AddLabelAnchor(LabelPlaces.Badge)
+            )
         );
         LevelUpIndicatorComponent = AddComponent(
-            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.GnomeLevelUp, AddAnchor(0, height + 0.5f, 0))
+            new TextIndicatorComponent(
+                indicatorFactory,
+                TextIndicatorType.GnomeLevelUp,
+                AddLabelAnchor(LabelPlaces.MergedLevel)
+            )
         );
     }
 
@@ -35,7 +44,19 @@ public abstract class MergeableMineObject : MineObject
 
     public override void OnMergeHide() => _mergeEffect.Hide();
 
-    public override void ShowLevelUpIndicator(int level) => FloatNumber(level);
+    // The new level floats where the badge is and says the same, so the badge keeps out of sight until it has gone.
+    public override void ShowLevelUpIndicator(int level)
+    {
+        FloatNumber(level);
+        if (FilledIndicatorComponent?.Bar is not { } badge)
+            return;
+        badge.KillTweens();
+        badge.Opacity = 0;
+        Tween
+            .Sequence(badge)
+            .AppendInterval(LevelUpTextWorldElement.Seconds)
+            .Append(badge.TweenOpacity(1, BadgeReturnSeconds));
+    }
 
     public override void LevelUp(int upgradeDataLevel)
     {

@@ -204,6 +204,12 @@ public class MineObject : Node, IPointerUpDownHandler
     /// <summary>A point on the body, for a bar, a label or a button to follow.</summary>
     protected Node AddAnchor(float x, float y, float z) => Body.Add(new Node { LocalPosition = new(x, y, z) });
 
+    /// <summary>
+    /// A point of the object's <see cref="LabelPlaces"/>. It is not on the body, or the label would jump with every
+    /// blow, pop and squash, out of its square.
+    /// </summary>
+    protected Node AddLabelAnchor(Vector3 point) => Add(new Node { LocalPosition = Body.LocalPosition + point });
+
     /// <summary>Builds a view into this one. It gets the child record of its type, and no cell of its own.</summary>
     protected T AddChildMineObject<T>(T child)
         where T : MineObject

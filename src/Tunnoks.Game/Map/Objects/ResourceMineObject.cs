@@ -3,9 +3,6 @@ namespace Tunnoks.Game.Map;
 /// <summary>Gold, gems or potions on the floor, labelled with their amount.</summary>
 public sealed class ResourceMineObject : MineObject
 {
-    // A cell is about a hundred units wide: the amount keeps to its own, so that those of neighbours never touch.
-    private const float AmountWidth = 90;
-
     public ResourceMineObject(ResourceType type, IndicatorFactory indicatorFactory, ConfigDataService configs)
         : base(MineObjectType.Resources)
     {
@@ -14,7 +11,10 @@ public sealed class ResourceMineObject : MineObject
         CenterTransform = AddAnchor(0, 0.5f, 0);
         AddStandingCollider(width: 0.7f, height: 1.1f);
         RewardIndicator = AddComponent(
-            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddAnchor(0, 0.1f, 0))
+            new TextIndicatorComponent(indicatorFactory, TextIndicatorType.Simple, AddLabelAnchor(LabelPlaces.Amount))
+            {
+                MaxWidth = LabelPlaces.Width,
+            }
         );
     }
 
@@ -26,6 +26,5 @@ public sealed class ResourceMineObject : MineObject
         base.Init(data);
         RewardIndicator.Init(this);
         RewardIndicator.SetText(((ResourceMineObjectData)data).Value.FormatWithSuffix());
-        RewardIndicator.TextWorldElementIndicator?.TextComponent.MaxWidth = AmountWidth;
     }
 }

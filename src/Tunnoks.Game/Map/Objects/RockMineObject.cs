@@ -5,7 +5,7 @@ public class RockMineObject : DestructibleMineObject
     private readonly IVfxService _vfxService;
 
     public RockMineObject(Node model, IndicatorFactory indicatorFactory, IVfxService vfxService)
-        : base(MineObjectType.Rock, Vector2Int.One, barPoint: new(0, 0.73f, 0), indicatorFactory)
+        : base(MineObjectType.Rock, Vector2Int.One, barPoint: LabelPlaces.Bar, indicatorFactory)
     {
         _vfxService = vfxService;
         Body.Add(model);

@@ -36,10 +36,9 @@ public sealed class IndicatorFactory(ConfigDataService configDataService, IAsset
     public FilledIndicator CreateFillIndicator(FilledIndicatorType type) =>
         type switch
         {
-            FilledIndicatorType.Simple => Create(WorldConfig.simpleFillIndicator, UIElementType.Indicators),
-            FilledIndicatorType.WithBackFill => Create(
-                WorldConfig.indicatorWithBackFillIndicator,
-                UIElementType.Indicators
+            FilledIndicatorType.Simple => Beneath(Create(WorldConfig.simpleFillIndicator, UIElementType.Indicators)),
+            FilledIndicatorType.WithBackFill => Beneath(
+                Create(WorldConfig.indicatorWithBackFillIndicator, UIElementType.Indicators)
             ),
             FilledIndicatorType.Gnome => Create(WorldConfig.gnomeFillIndicator, UIElementType.Indicators),
             _ => throw Unknown(type),
@@ -136,6 +135,13 @@ public sealed class IndicatorFactory(ConfigDataService configDataService, IAsset
 
     private T Create<T>(Template<T> template, UIElementType layer)
         where T : Node => assets.InstantiateTemplate(template, uiService.UIRoot.GetParentForType(layer));
+
+    // A bar is drawn before every number over the map, so that a time written across it, or any other, stays whole.
+    private static FilledIndicator Beneath(FilledIndicator bar)
+    {
+        bar.SiblingIndex = 0;
+        return bar;
+    }
 
     private static ArgumentOutOfRangeException Unknown(Enum type) => new(nameof(type), type, null);
 

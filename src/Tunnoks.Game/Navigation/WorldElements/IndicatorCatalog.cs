@@ -9,6 +9,12 @@ public static class IndicatorCatalog
     private const float ShaftBarWidth = 170;
     private const float ShaftBarHeight = 30;
 
+    // Low enough for a time left to fit over it in the square of a Tunnok.
+    private const float BadgeSize = 40;
+    private const float LevelUpRise = 50;
+    private const float MergedLevelScale = 0.6f;
+    private const float MergedLevelRise = 63;
+
     public static IndicatorConfigData Create() =>
         new()
         {
@@ -17,8 +23,8 @@ public static class IndicatorCatalog
             gnomeFillIndicator = Element(LevelBadge),
             simpleTextWorldElement = Element(camera => new TextWorldElement(camera, new Label(TextStyles.Small))),
             withBackTextWorldElement = Element(PlatedText),
-            gnomeLevelUpTextWorldElement = Element(camera => LevelUpText(camera, Theme.Gold)),
-            shaftLevelUpTextWorldElement = Element(camera => LevelUpText(camera, Theme.Green)),
+            gnomeLevelUpTextWorldElement = Element(MergedLevelText),
+            shaftLevelUpTextWorldElement = Element(camera => LevelUpText(camera, Theme.Green, LevelUpRise)),
             resourceRewardTextWorldElement = Element<TextWorldElement>(camera => new ResourceRewardTextWorldElement(
                 camera,
                 new Label(TextStyles.Amount with { Size = 42 })
@@ -56,8 +62,8 @@ public static class IndicatorCatalog
 
     private static FilledIndicator LevelBadge(CameraController camera)
     {
-        var level = new Label(TextStyles.Small with { Size = 30 }).Sized(42, 36);
-        var badge = new Picture(Boxes.Chip(ButtonStyle.Navigate), 48) { level };
+        var level = new Label(TextStyles.Small with { Size = 30 }).Sized(38, 36);
+        var badge = new Picture(Boxes.Chip(ButtonStyle.Navigate), BadgeSize) { level };
         return new(camera, new Picture()) { LevelText = level, Children = [badge] };
     }
 
@@ -73,10 +79,19 @@ public static class IndicatorCatalog
         return new(camera, text, plate.WithBackground(Boxes.Pill));
     }
 
-    private static TextWorldElement LevelUpText(CameraController camera, Color color)
+    private static TextWorldElement LevelUpText(CameraController camera, Color color, float rise)
     {
         var text = new Label(TextStyles.Heading) { Color = color };
-        return new LevelUpTextWorldElement(camera, text, new Row(spacing: 4) { new Picture(Icons.ArrowUp, 52), text });
+        var row = new Row(spacing: 4) { new Picture(Icons.ArrowUp, 52), text };
+        return new LevelUpTextWorldElement(camera, text, row, rise);
+    }
+
+    // A two-digit level keeps clear of the sides of a Tunnok's square, and rises from its bottom to its top.
+    private static TextWorldElement MergedLevelText(CameraController camera)
+    {
+        var element = LevelUpText(camera, Theme.Gold, MergedLevelRise);
+        element.MultiplyScale(MergedLevelScale);
+        return element;
     }
 
     private static ButtonWorldElement CallToAction(

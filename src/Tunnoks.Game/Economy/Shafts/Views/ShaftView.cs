@@ -11,6 +11,11 @@ public sealed class ShaftView : AutoShaftView
     // Over the back row, so that the button leaves the row below in sight.
     private const float ActivateDepth = 0.4f;
 
+    // A ruin's hit points and time left keep to the square of its front row, the bar low and the time above it.
+    private static readonly float FrontRow = -(Footprint.Y - 1) / 2f;
+    private static readonly Vector3 RuinBar = LabelPlaces.At(0, FrontRow - 0.25f);
+    private static readonly Vector3 RuinTimeLeft = LabelPlaces.At(0, FrontRow + 0.23f);
+
     private readonly IVfxService _vfx;
     private readonly ShaftModel _model;
     private readonly ShaftAnimator _animator;
@@ -25,13 +30,13 @@ public sealed class ShaftView : AutoShaftView
         CenterTransform = AddAnchor(0, 0.3f, 0);
 
         FilledIndicatorComponent = AddComponent(
-            new ReduceFilledIndicatorComponent(indicators, FilledIndicatorType.WithBackFill, AddAnchor(0, 0, -0.7f))
+            new ReduceFilledIndicatorComponent(indicators, FilledIndicatorType.WithBackFill, AddLabelAnchor(RuinBar))
             {
                 ScaleMultiplier = 1.5f,
             }
         );
         TimerComponent = AddComponent(
-            new TimeIndicatorComponent(indicators, TextIndicatorType.Simple, AddAnchor(0, 0, -0.25f))
+            new TimeIndicatorComponent(indicators, TextIndicatorType.Simple, AddLabelAnchor(RuinTimeLeft))
         );
         LevelUpIndicatorComponent = AddComponent(
             new TextIndicatorComponent(indicators, TextIndicatorType.AutoshaftLevelUp, AddAnchor(0, 1, 0))
