@@ -24,8 +24,11 @@ public sealed partial class TunnoksApp
 
     public bool IsSaveFileExist => _saves.Exist;
 
-    // Any earlier, a save would write the cards and items that are still to be loaded as empty.
-    private bool CanSavePlayer => _isPlayerComplete && Player.MapData is not null && !_isRestarting;
+    /// <summary>
+    /// Whether a save of the player would be written now. Any earlier, it would write the cards and items that are
+    /// still to be loaded as empty.
+    /// </summary>
+    public bool CanSavePlayer => _isPlayerComplete && Player.MapData is not null && !_isRestarting;
 
     private (bool IsFinished, int Script) TutorialProgress =>
         (Player.TutorialInfo.IsFinished, Player.TutorialInfo.ScriptStage);

@@ -1,0 +1,258 @@
+using Tunnoks.Tests.Economy;
+
+namespace Tunnoks.Tests.Rewards;
+
+public sealed partial class TradeTests
+{
+    private const int RoundsOfEveryTrade = 2;
+    private const int PlaySeed = 19;
+
+    // More than one loot pile or barrel of these pays for a Tunnok.
+    private const int PileGold = 35;
+
+    private static readonly ResourceType[] Kinds = [ResourceType.Golds, ResourceType.Gems, ResourceType.Pots];
+
+    /// <summary>The trades that the long play makes besides those of the table, each played from the mine.</summary>
+    private static readonly Dictionary<string, Action<TestGame>> MoreTrades = new()
+    {
+        ["hire at the going price"] = game =>
+        {
+            game.Give(
+                ResourceType.Golds,
+                game.Get<IMineObjectsInfoProvider>().GetTunnokUpgradePrice(game.Player.TunnokBoughtCount)
+            );
+            ClickIfShown(game, game.Hud.AddTunnokButton.Button);
+        },
+        ["merge"] = game => game.Drag(game.PutTunnok(1, 3, 3), game.PutTunnok(1, 4, 3)),
+        ["loot"] = game => game.Tap(game.Put(new ResourceMineObjectData(ResourceType.Golds, PileGold), 4, 3)),
+        ["mystery barrel"] = game =>
+        {
+            var loot = new ResourceMineObjectData(ResourceType.Golds, PileGold);
+            game.Tap(game.Put(new BarrelMineObjectData(loot, BarrelType.MysteryBarrel, isAdBarrel: false), 4, 3));
+            game.Play(SettlingSeconds);
+            if (game.Map.MineObjects.FirstOrDefault(IsGoldPile) is { } pile)
+                game.Tap(pile);
+        },
+        ["shaft's wagon"] = game =>
+        {
+            if (game.Objects<ShaftView>().FirstOrDefault(shaft => shaft.IsWagonOut) is not { } shaft)
+                return;
+            game.ScrollTo(shaft);
+            ClickIfShown(game, shaft.AutoShaftComponent.RewardButton);
+        },
+        ["time away"] = game =>
+        {
+            game.Restart(away: TimeSpan.FromHours(2));
+            ClickIfShown(game, game.Hud.OfflineIncomePanel.CollectButton);
+        },
+        ["elixir"] = game =>
+        {
+            game.Restart(away: TimeSpan.FromHours(1));
+            ClickIfShown(game, game.Hud.OfflineIncomePanel.CollectButton);
+            game.Click(game.Hud.ShopButton);
+            game.Play(0.4);
+            ClickIfShown(game, game.Shop.ElixirGenerator.Panel.CollectButton);
+        },
+        ["checkpoint"] = game =>
+        {
+            if (game.Objects<BarrierView>().FirstOrDefault(IsCheckpoint) is not { } checkpoint)
+                return;
+            game.DigOpen(checkpoint);
+            ClickIfShown(game, checkpoint.PassBarrierButton);
+            ClickIfShown(game, game.UI.CheckpointUI.ClaimButton);
+        },
+    };
+
+    [Fact]
+    public void A_long_play_of_every_trade_comes_back_from_a_crash_at_any_write_as_one_save_that_paid_once()
+    {
+        using var game = TestGame.InMine(Mine, gems: 1000, setup: new() { Constants = StillMineAndEvenWheel });
+        game.ActivateShafts(isAutomatic: false);
+
+        // What the three files would hold if the game saved whole at this moment, leaving out the time of the save.
+        List<string> states = [StateOnDisk(game), StateInMemory(game) ?? ""];
+        var most = Wallet(game);
+        List<CrashPoint> crashes = [];
+        var files = new FileStore();
+        var doing = "the start";
+        DataFolder.Writing = name =>
+        {
+            if (StateInMemory(game) is { } state)
+            {
+                if (state != states[^1])
+                    states.Add(state);
+                most = [.. most.Zip(Wallet(game), BigInteger.Max)];
+            }
+            crashes.Add(
+                new(files.Keep(game.Snapshot()), game.Clock.GetUtcNow(), states.Count, most, $"{doing}, {name}")
+            );
+        };
+        try
+        {
+            PlayEveryTrade(game, trade => doing = trade);
+        }
+        finally
+        {
+            DataFolder.Writing = null;
+        }
+        game.Quit();
+
+        // A start pays the time away before it saves, so a crash may come back to what the next save was to hold.
+        var had = new BigInteger[crashes.Count][];
+        for (var (index, next) = (crashes.Count - 1, most); index >= 0; index--)
+        {
+            had[index] = next;
+            if (index == 0 || crashes[index - 1].StatesSoFar < crashes[index].StatesSoFar)
+                next = crashes[index].MostHeld;
+        }
+
+        List<string> faults = [];
+        HashSet<string> started = [];
+        foreach (var (index, crash) in crashes.Index())
+        {
+            game.CrashLeaving(crash.Files);
+            DataFolder.FinishInterruptedWrite();
+            var onDisk = StateOnDisk(game);
+            if (!states.Take(crash.StatesSoFar).Contains(onDisk))
+            {
+                faults.Add($"{crash.Writing}: the files hold no one save");
+                continue;
+            }
+            if (!started.Add(onDisk + StampOnDisk(game)))
+                continue;
+
+            game.Clock.AdjustTime(crash.Time);
+            game.Start();
+            faults.AddRange(
+                Kinds
+                    .Zip(Wallet(game), had[index])
+                    .Where(kind => kind.Second > kind.Third)
+                    .Select(kind => $"{crash.Writing}: {kind.Second} {kind.First}, more than the {kind.Third} it had")
+            );
+        }
+        Assert.True(
+            faults.Count == 0,
+            string.Join('\n', faults.CountBy(fault => fault).Select(fault => $"{fault.Key} ({fault.Value} writes)"))
+        );
+        Assert.True(crashes.Count > 500, $"Only {crashes.Count} writes were tried.");
+    }
+
+    private static void PlayEveryTrade(TestGame game, Action<string> onTrade)
+    {
+        var rng = new Rng(PlaySeed);
+        List<(string Name, Action Play)> plays =
+        [
+            .. Trades.Select(trade => (trade.Key, (Action)(() => MakeTrade(game, trade.Value)))),
+            .. MoreTrades.Select(trade => (trade.Key, (Action)(() => trade.Value(game)))),
+        ];
+        var order = Enumerable.Range(0, RoundsOfEveryTrade).SelectMany(_ => plays).OrderBy(_ => rng.NextDouble());
+        foreach (var (name, play) in order)
+        {
+            onTrade(name);
+            play();
+            game.Play(SettlingSeconds);
+
+            // Back in the mine, whatever screen the trade left open, on a new day with the day's free trades.
+            game.Restart(away: TimeSpan.FromDays(1));
+            ClickIfShown(game, game.Hud.OfflineIncomePanel.CollectButton);
+        }
+    }
+
+    private static void MakeTrade(TestGame game, Trade trade)
+    {
+        var button = trade.Reach(game);
+        if (trade.Point is not null)
+            game.ClickAt(trade.Point(game));
+        else
+            ClickIfShown(game, button);
+    }
+
+    // A trade that the play has used up, as the day's free boost, or cannot pay for by now, is passed over.
+    private static void ClickIfShown(TestGame game, UiNode? button)
+    {
+        if (button is not { IsActiveInTree: true })
+            return;
+        try
+        {
+            game.Click(button);
+        }
+        catch (InvalidOperationException refused) when (refused.Message.StartsWith("Cannot click"))
+        {
+            // Passed over.
+        }
+    }
+
+    /// <summary>What the game would save now, but for the time of the save; null while it can save nothing.</summary>
+    private static string? StateInMemory(TestGame game)
+    {
+        try
+        {
+            if (!game.App.CanSavePlayer)
+                return null;
+        }
+        catch (InvalidOperationException)
+        {
+            // Between two runs of the game there is none to ask.
+            return null;
+        }
+        var player = game.Player.ToJson();
+        player[JsonKeys.FreeChestData] = game.App.FreeChestsController.ToJson();
+        return State(player, game.Player.PlayerResources.ToJson(), game.Player.TutorialInfo.ToJson());
+    }
+
+    private static string StateOnDisk(TestGame game) =>
+        State(
+            Read(game, PlayerSaves.PlayerFileName)[JsonKeys.PlayerSave],
+            Read(game, PlayerSaves.ResourcesFileName)[JsonKeys.PlayerResources],
+            Read(game, PlayerSaves.TutorialFileName)[JsonKeys.TutorialInfo]
+        );
+
+    private static long StampOnDisk(TestGame game) =>
+        Read(game, PlayerSaves.PlayerFileName)[JsonKeys.PlayerSave][JsonKeys.LastSaveTime].Long;
+
+    // The time of the save moves on with every save, and a start pays for the time since.
+    private static string State(Json player, Json wallet, Json tutorial)
+    {
+        if (player.Exists)
+            player.Remove(JsonKeys.LastSaveTime);
+        return $"{player}\n{wallet}\n{tutorial}";
+    }
+
+    private static Json Read(TestGame game, string name) =>
+        File.Exists(game.PathOf(name)) ? BinaryJson.Decode(File.ReadAllBytes(game.PathOf(name))) : new Json();
+
+    private static BigInteger[] Wallet(TestGame game) =>
+        [.. Kinds.Select(kind => game.Player.PlayerResources.GetResource(kind).Value)];
+
+    private static bool IsGoldPile(MineObject thing) =>
+        thing.MineObjectData is ResourceMineObjectData { ResourceType: ResourceType.Golds };
+
+    private static bool IsCheckpoint(BarrierView barrier) =>
+        barrier is not NextLevelBarrierView && !barrier.IsOpen && barrier.IsActiveInTree;
+
+    /// <param name="StatesSoFar">How many of the states that the game held had been seen by then.</param>
+    /// <param name="MostHeld">The most that the player had held of each kind by then.</param>
+    /// <param name="Writing">The trade under way, and the file that was about to change.</param>
+    private sealed record CrashPoint(
+        Dictionary<string, byte[]> Files,
+        DateTimeOffset Time,
+        int StatesSoFar,
+        BigInteger[] MostHeld,
+        string Writing
+    );
+
+    // Thousands of copies of the folder share the bytes of each file that did not change.
+    private sealed class FileStore
+    {
+        private readonly Dictionary<string, byte[]> _last = [];
+
+        public Dictionary<string, byte[]> Keep(Dictionary<string, byte[]> files) =>
+            files.ToDictionary(
+                file => file.Key,
+                file =>
+                    _last.TryGetValue(file.Key, out var kept) && kept.AsSpan().SequenceEqual(file.Value)
+                        ? kept
+                        : _last[file.Key] = file.Value
+            );
+    }
+}
