@@ -111,7 +111,7 @@ public static class DataFolder
                 if (Attempt(() => WriteAll(paths)) is { } error)
                     Tell(stage, new(() => LogFailure(what, error), onRefused));
             },
-            unexpected => Tell(stage, new(() => Log.Exception(unexpected), OnRefused: null))
+            unexpected => Tell(stage, new(() => Log.Exception(unexpected), onRefused: null))
         );
     }
 
@@ -229,7 +229,7 @@ public static class DataFolder
     }
 
     /// <summary>What befell a write off the frame, to be logged once and shown to the player while the game runs.</summary>
-    private sealed record Trouble(Action WriteLog, Action? OnRefused)
+    private sealed class Trouble(Action writeLog, Action? onRefused)
     {
         private bool _isLogged;
 
@@ -238,13 +238,13 @@ public static class DataFolder
             if (_isLogged)
                 return;
             _isLogged = true;
-            WriteLog();
+            writeLog();
         }
 
         public void Tell()
         {
             Log();
-            OnRefused?.Invoke();
+            onRefused?.Invoke();
         }
     }
 }
