@@ -108,8 +108,12 @@ public sealed partial class TradeTests
 
         List<string> faults = [];
         HashSet<string> started = [];
+        HashSet<string> tried = [];
         foreach (var (index, crash) in crashes.Index())
         {
+            // A crash that leaves the save files as an earlier one left them comes back as that one did.
+            if (!tried.Add(files.SavesIn(crash.Files)))
+                continue;
             game.CrashLeaving(crash.Files);
             DataFolder.FinishInterruptedWrite();
             var onDisk = StateOnDisk(game);
@@ -118,7 +122,10 @@ public sealed partial class TradeTests
                 faults.Add($"{crash.Writing}: the files hold no one save");
                 continue;
             }
-            if (!started.Add(onDisk + StampOnDisk(game)))
+
+            // Each state is started from the first crash that left it, when its time of saving is the oldest and
+            // the start pays the most time away.
+            if (!started.Add(onDisk))
                 continue;
 
             game.Clock.AdjustTime(crash.Time);
@@ -207,9 +214,6 @@ public sealed partial class TradeTests
             Read(game, PlayerSaves.TutorialFileName)[JsonKeys.TutorialInfo]
         );
 
-    private static long StampOnDisk(TestGame game) =>
-        Read(game, PlayerSaves.PlayerFileName)[JsonKeys.PlayerSave][JsonKeys.LastSaveTime].Long;
-
     // The time of the save moves on with every save, and a start pays for the time since.
     private static string State(Json player, Json wallet, Json tutorial)
     {
@@ -244,7 +248,29 @@ public sealed partial class TradeTests
     // Thousands of copies of the folder share the bytes of each file that did not change.
     private sealed class FileStore
     {
+        private static readonly string[] SaveNames =
+        [
+            PlayerSaves.PlayerFileName,
+            PlayerSaves.ResourcesFileName,
+            PlayerSaves.TutorialFileName,
+            DataFolder.UnfinishedName,
+        ];
+
         private readonly Dictionary<string, byte[]> _last = [];
+        private readonly Dictionary<byte[], int> _numbers = new(ReferenceEqualityComparer.Instance);
+
+        /// <summary>Names the contents of the save files, their copies, drafts and list, among the kept files.</summary>
+        public string SavesIn(Dictionary<string, byte[]> files) =>
+            string.Join(
+                ' ',
+                files
+                    .Where(file => SaveNames.Any(Path.GetFileName(file.Key).StartsWith))
+                    .Select(file => $"{Path.GetFileName(file.Key)}#{NumberOf(file.Value)}")
+                    .Order()
+            );
+
+        private int NumberOf(byte[] bytes) =>
+            _numbers.TryGetValue(bytes, out var number) ? number : _numbers[bytes] = _numbers.Count;
 
         public Dictionary<string, byte[]> Keep(Dictionary<string, byte[]> files) =>
             files.ToDictionary(
