@@ -74,7 +74,7 @@ public sealed partial class TradeTests
         var most = Wallet(game);
         List<CrashPoint> crashes = [];
         var files = new FileStore();
-        var doing = "the start";
+        var doing = new TradeInPlay("the start", Table: null);
         DataFolder.Writing = name =>
         {
             if (StateInMemory(game) is { } state)
@@ -84,7 +84,10 @@ public sealed partial class TradeTests
                 most = [.. most.Zip(Wallet(game), BigInteger.Max)];
             }
             crashes.Add(
-                new(files.Keep(game.Snapshot()), game.Clock.GetUtcNow(), states.Count, most, $"{doing}, {name}")
+                new(files.Keep(game.Snapshot()), game.Clock.GetUtcNow(), states.Count, most, $"{doing.Name}, {name}")
+                {
+                    Trade = doing.IsUnderWay ? doing : null,
+                }
             );
         };
         try
@@ -136,6 +139,11 @@ public sealed partial class TradeTests
                     .Where(kind => kind.Second > kind.Third)
                     .Select(kind => $"{crash.Writing}: {kind.Second} {kind.First}, more than the {kind.Third} it had")
             );
+
+            // Half a trade is no trade: the price and the goods are as they were before it, or as after it.
+            if (crash.Trade is { Table: { } table, Before: { } before, After: { } after })
+                if (Measure(game, table) is var now && now != before && now != after)
+                    faults.Add($"{crash.Writing}: {now} of price and goods, neither {before} nor {after}");
         }
         Assert.True(
             faults.Count == 0,
@@ -144,20 +152,27 @@ public sealed partial class TradeTests
         Assert.True(crashes.Count > 500, $"Only {crashes.Count} writes were tried.");
     }
 
-    private static void PlayEveryTrade(TestGame game, Action<string> onTrade)
+    private static void PlayEveryTrade(TestGame game, Action<TradeInPlay> onTrade)
     {
         var rng = new Rng(PlaySeed);
-        List<(string Name, Action Play)> plays =
+        List<(TradeInPlay Trade, Action<TradeInPlay> Play)> plays =
         [
-            .. Trades.Select(trade => (trade.Key, (Action)(() => MakeTrade(game, trade.Value)))),
-            .. MoreTrades.Select(trade => (trade.Key, (Action)(() => trade.Value(game)))),
+            .. Trades.Select(trade =>
+                (new TradeInPlay(trade.Key, trade.Value), (Action<TradeInPlay>)(inPlay => MakeTrade(game, inPlay)))
+            ),
+            .. MoreTrades.Select(trade =>
+                (new TradeInPlay(trade.Key, Table: null), (Action<TradeInPlay>)(_ => trade.Value(game)))
+            ),
         ];
         var order = Enumerable.Range(0, RoundsOfEveryTrade).SelectMany(_ => plays).OrderBy(_ => rng.NextDouble());
-        foreach (var (name, play) in order)
+        foreach (var (trade, play) in order)
         {
-            onTrade(name);
-            play();
+            var inPlay = trade with { };
+            onTrade(inPlay);
+            play(inPlay);
             game.Play(SettlingSeconds);
+            if (inPlay is { Table: { } table, Before: not null })
+                inPlay.After = Measure(game, table);
 
             // Back in the mine, whatever screen the trade left open, on a new day with the day's free trades.
             game.Restart(away: TimeSpan.FromDays(1));
@@ -165,9 +180,11 @@ public sealed partial class TradeTests
         }
     }
 
-    private static void MakeTrade(TestGame game, Trade trade)
+    private static void MakeTrade(TestGame game, TradeInPlay inPlay)
     {
+        var trade = inPlay.Table ?? throw new ArgumentException("It is not a trade of the table.", nameof(inPlay));
         var button = trade.Reach(game);
+        inPlay.Before = Measure(game, trade);
         if (trade.Point is not null)
             game.ClickAt(trade.Point(game));
         else
@@ -243,7 +260,22 @@ public sealed partial class TradeTests
         int StatesSoFar,
         BigInteger[] MostHeld,
         string Writing
-    );
+    )
+    {
+        /// <summary>The trade of the table whose click this crash came after, until it settled.</summary>
+        public TradeInPlay? Trade { get; init; }
+    }
+
+    /// <param name="Table">The trade's row in the table, for one that has its price and goods.</param>
+    private sealed record TradeInPlay(string Name, Trade? Table)
+    {
+        public (BigInteger Price, BigInteger Goods)? Before { get; set; }
+        public (BigInteger Price, BigInteger Goods)? After { get; set; }
+        public bool IsUnderWay => Before is not null && After is null;
+    }
+
+    private static (BigInteger Price, BigInteger Goods) Measure(TestGame game, Trade trade) =>
+        (trade.Price(game), trade.Goods(game));
 
     // Thousands of copies of the folder share the bytes of each file that did not change.
     private sealed class FileStore
