@@ -206,8 +206,10 @@ public sealed partial class TestGame : IDisposable
         if (_run is null)
             return;
         _run = null;
-        DataFolder.WaitUntilWritten();
+
+        // What the scene writes as it unloads is on the disk too before the folder is deleted or laid out anew.
         Stage.Dispose();
+        DataFolder.WaitUntilWritten();
         TunnoksGame.ResetStatics();
     }
 
