@@ -31,7 +31,11 @@ public sealed partial class TestGame
         Map.CellAt(new(column, row)) ?? throw new ArgumentException($"The mine has no cell at ({column}, {row}).");
 
     /// <summary>Sets a scene: credits the wallet as a reward would.</summary>
-    public void Give(ResourceType type, BigInteger amount) => Mine.AddResources(type, amount);
+    public void Give(ResourceType type, BigInteger amount)
+    {
+        Mine.AddResources(type, amount);
+        Mine.SaveGame();
+    }
 
     /// <summary>Sets a scene: puts an object on a cell, in place of what stood there.</summary>
     public MineObject Put(MineObjectData record, int column, int row)

@@ -137,6 +137,19 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Kills the process: the files stay exactly as they are now.</summary>
     public void Crash() => CrashLeaving(Snapshot());
 
+    /// <summary>Kills the process, and leaves the data folder holding these files alone, as from <see cref="Snapshot"/>.</summary>
+    public void CrashLeaving(Dictionary<string, byte[]> files)
+    {
+        Stop();
+        Array.ForEach(Directory.GetFiles(Folder), File.Delete);
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>The files of the data folder, by path, as they are just now.</summary>
+    public Dictionary<string, byte[]> Snapshot() =>
+        Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
+
     /// <summary>
     /// Does something and plays on until the game is about to put this file in place while the condition holds, and
     /// kills the process right then: the files stay as they were at that moment.
@@ -144,7 +157,7 @@ public sealed partial class TestGame : IDisposable
     public void CrashOnReplacing(string fileName, Func<bool> condition, Action act, float withinSeconds)
     {
         Dictionary<string, byte[]>? files = null;
-        DataFolder.Replacing = name =>
+        DataFolder.Writing = name =>
         {
             if (files is null && name == fileName && condition())
                 files = Snapshot();
@@ -156,16 +169,16 @@ public sealed partial class TestGame : IDisposable
         }
         finally
         {
-            DataFolder.Replacing = null;
+            DataFolder.Writing = null;
         }
         CrashLeaving(files ?? throw new InvalidOperationException($"{fileName} was never written."));
     }
 
     /// <summary>Every write to the data folder fails from now on, as in a folder that became read-only.</summary>
     public void MakeFolderReadOnly() =>
-        DataFolder.Replacing = name => throw new UnauthorizedAccessException($"Access to the path '{name}' is denied.");
+        DataFolder.Writing = name => throw new UnauthorizedAccessException($"Access to the path '{name}' is denied.");
 
-    public void MakeFolderWritable() => DataFolder.Replacing = null;
+    public void MakeFolderWritable() => DataFolder.Writing = null;
 
     /// <summary>Closes the game and starts it again after some time away. Views and services fetched before are stale.</summary>
     public void Restart(TimeSpan away = default)
@@ -188,24 +201,15 @@ public sealed partial class TestGame : IDisposable
         Log.ThrowOnUnexpectedErrors();
     }
 
-    private Dictionary<string, byte[]> Snapshot() =>
-        Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
-
-    private void CrashLeaving(Dictionary<string, byte[]> files)
-    {
-        Stop();
-        Array.ForEach(Directory.GetFiles(Folder), File.Delete);
-        foreach (var (path, bytes) in files)
-            File.WriteAllBytes(path, bytes);
-    }
-
     private void Stop()
     {
         if (_run is null)
             return;
         _run = null;
-        DataFolder.WaitUntilWritten();
+
+        // What the scene writes as it unloads is on the disk too before the folder is deleted or laid out anew.
         Stage.Dispose();
+        DataFolder.WaitUntilWritten();
         TunnoksGame.ResetStatics();
     }
 
@@ -214,7 +218,7 @@ public sealed partial class TestGame : IDisposable
         if (_latest != this)
             return;
         _latest = null;
-        DataFolder.Replacing = null;
+        DataFolder.Writing = null;
         Stop();
         Log.StopWatching();
         if (_setup.DataFolder is null)

@@ -46,9 +46,8 @@ public sealed partial class MapController(
 
     private MineNavigator MineNavigator => mineNavigator.Value;
 
-    // While time away is paid, rock after rock may break; the map is saved once, when all of that time has passed.
+    // While time away is paid, rock after rock may break; the caller saves the map once, with the gold of that time.
     private bool _isApplyingTime;
-    private bool _isSaveDue;
 
     /// <summary>Once for the scene, before the first map is loaded.</summary>
     public void Init()
@@ -103,12 +102,8 @@ public sealed partial class MapController(
 
     public void SaveMap()
     {
-        if (_isApplyingTime)
-        {
-            _isSaveDue = true;
-            return;
-        }
-        MineNavigator.SaveGame();
+        if (!_isApplyingTime)
+            MineNavigator.SaveGame();
     }
 
     public void ShakeScreen() => cameraController.ShakeScreen();
@@ -169,7 +164,10 @@ public sealed partial class MapController(
     public void SetMysteryCannonActive(bool isActive) =>
         SwitchCannon(MineObjectType.MysteryBoxCannon, isActive, OnMysteryCannonStateChange);
 
-    /// <summary>Lets time pass for everything on the map, and returns the gold made in it without crediting any.</summary>
+    /// <summary>
+    /// Lets time pass for everything on the map, and returns the gold made in it without crediting any. Nothing is
+    /// saved: the caller credits the gold and saves the map with it, or the time would be paid twice after a crash.
+    /// </summary>
     /// <param name="startTime">When that time began, in Unix seconds.</param>
     public BigInteger ApplyTimeInSeconds(double seconds, long startTime)
     {
@@ -184,11 +182,6 @@ public sealed partial class MapController(
         finally
         {
             _isApplyingTime = isNested;
-        }
-        if (!isNested && _isSaveDue)
-        {
-            _isSaveDue = false;
-            SaveMap();
         }
         return income;
     }

@@ -219,6 +219,62 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_save_the_disk_refuses_as_the_game_quits_is_logged_on_the_way_out()
+    {
+        using var game = TestGame.InMine(3, setup: new() { WritesOffTheFrame = true });
+        game.Log.ExpectError("Could not write");
+
+        game.MakeFolderReadOnly();
+        game.Quit();
+        game.MakeFolderWritable();
+
+        Assert.Contains(game.Log.Errors, error => error.StartsWith("Could not write"));
+    }
+
+    [Fact]
+    public void A_write_that_throws_what_no_disk_throws_is_logged_and_the_writes_after_it_go_on()
+    {
+        using var game = TestGame.InMine(3, gold: 1_000_000, setup: new() { WritesOffTheFrame = true });
+        const string Fault = "Not a fault of the disk";
+        game.Log.ExpectError(Fault);
+        void Hire() => game.Click(game.Hud.AddTunnokButton.Button);
+        int Crew() => game.Tunnoks.Count + game.Barrels.Count;
+
+        DataFolder.Writing = _ => throw new InvalidOperationException(Fault);
+        Hire();
+        DataFolder.WaitUntilWritten();
+        DataFolder.Writing = null;
+        Hire();
+        var crew = Crew();
+        DataFolder.WaitUntilWritten();
+        game.CrashAndRestart();
+
+        Assert.Equal(crew, Crew());
+        Assert.Contains(game.Log.Errors, error => error.Contains(Fault));
+    }
+
+    [Fact]
+    public void A_start_that_cannot_finish_the_save_a_crash_broke_off_plays_on_from_the_last_good_copies()
+    {
+        using var game = Veteran();
+        void Hire() => game.Click(game.Hud.AddTunnokButton.Button);
+        int Crew() => game.Tunnoks.Count + game.Barrels.Count;
+        var (gold, crew) = (game.Gold, Crew());
+
+        // The wallet has paid for the Tunnok on the disk, and the player's file that holds him is still a draft.
+        game.CrashOnReplacing(PlayerFile, () => true, Hire, withinSeconds: 1);
+        game.Log.ExpectError("Could not");
+        game.MakeFolderReadOnly();
+        game.Start();
+        Assert.Equal((gold, crew), (game.Gold, Crew()));
+        Assert.Contains(Localization.GetTranslation("SaveRestored"), game.TextsOn());
+
+        game.MakeFolderWritable();
+        game.Restart();
+        Assert.Equal((gold, crew), (game.Gold, Crew()));
+    }
+
+    [Fact]
     public void A_save_from_another_version_loads_without_what_this_one_does_not_know()
     {
         using var game = Veteran();

@@ -85,7 +85,7 @@ public sealed class DiggingTests
     {
         using var mine = new SketchedMine("r1r");
 
-        mine.Map.ApplyTimeInSeconds(25, UnixTime.CurrentUtc);
+        mine.Game.Minimise(TimeSpan.FromSeconds(25));
         mine.Game.CrashAndRestart();
 
         mine.AssertShows("g1g");

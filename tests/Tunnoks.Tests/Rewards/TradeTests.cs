@@ -1,7 +1,7 @@
 namespace Tunnoks.Tests.Rewards;
 
 /// <summary>No trade is ever half done: the price and the goods are both there or both absent, and only once.</summary>
-public sealed class TradeTests
+public sealed partial class TradeTests
 {
     public enum Mishap
     {

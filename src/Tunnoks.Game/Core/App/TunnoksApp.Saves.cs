@@ -11,6 +11,10 @@ public sealed partial class TunnoksApp
     private bool _isPlayerComplete;
     private (bool IsFinished, int Script)? _tutorialInCopies;
 
+    // Saves asked for inside a change that is to be saved once; the held one says whether the time is paid up to now.
+    private int _heldSaves;
+    private bool? _heldSave;
+
     // A save in the step that a restart waits for would stamp the time of return, and the time away would pay nothing.
     private bool _isRestarting;
 
@@ -20,8 +24,11 @@ public sealed partial class TunnoksApp
 
     public bool IsSaveFileExist => _saves.Exist;
 
-    // Any earlier, a save would write the cards and items that are still to be loaded as empty.
-    private bool CanSavePlayer => _isPlayerComplete && Player.MapData is not null && !_isRestarting;
+    /// <summary>
+    /// Whether a save of the player would be written now. Any earlier, it would write the cards and items that are
+    /// still to be loaded as empty.
+    /// </summary>
+    public bool CanSavePlayer => _isPlayerComplete && Player.MapData is not null && !_isRestarting;
 
     private (bool IsFinished, int Script) TutorialProgress =>
         (Player.TutorialInfo.IsFinished, Player.TutorialInfo.ScriptStage);
@@ -37,16 +44,52 @@ public sealed partial class TunnoksApp
         return _player;
     }
 
-    /// <summary>Writes the player, and the wallet with it, so that a price and what it bought are never apart.</summary>
-    public void SavePlayer()
+    /// <summary>
+    /// Writes the player, and the wallet with it, so that a price and what it bought are never apart. Every change of
+    /// the wallet goes to the disk this way: before the player is complete nothing can be written, and a wallet that
+    /// changed then waits in memory for the mine's first save.
+    /// </summary>
+    public void SavePlayer() => SavePlayer(isPaidUntilNow: _mineNavigator.Value.IsSetUp);
+
+    /// <summary>Writes the player with the time away that was just paid, so that no later start pays it again.</summary>
+    public void SavePlayerWithTimeAwayPaid() => SavePlayer(isPaidUntilNow: true);
+
+    /// <summary>
+    /// Makes the change with the saves that it asks for held back, and then saves once, so that a trade of several
+    /// parts that each save reaches the disk whole.
+    /// </summary>
+    public void SaveOnce(Action change)
+    {
+        _heldSaves++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _heldSaves--;
+        }
+        if (_heldSaves == 0 && _heldSave is { } isPaidUntilNow)
+        {
+            _heldSave = null;
+            SavePlayer(isPaidUntilNow);
+        }
+    }
+
+    private void SavePlayer(bool isPaidUntilNow)
     {
         if (!CanSavePlayer)
             return;
+        if (_heldSaves > 0)
+        {
+            _heldSave = isPaidUntilNow || _heldSave == true;
+            return;
+        }
 
         // Only seconds that were played or paid may be put behind the save time: the time away is paid when the mine
         // is set up, and no steps run during a pause.
         var isPlaying = _mineNavigator.Value.IsSetUp;
-        if (isPlaying)
+        if (isPaidUntilNow)
             Player.LastTimeSaved = Stage.Current.SteppedUntil.ToUnixTimeSeconds();
 
         var saved = Player.ToJson();
@@ -63,12 +106,6 @@ public sealed partial class TunnoksApp
         );
         if (keepCopies)
             _tutorialInCopies = TutorialProgress;
-    }
-
-    public void SaveResources()
-    {
-        if (!_isRestarting)
-            _saves.SaveResources(Player.PlayerResources, OnRefused);
     }
 
     public void SaveTutorial()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 
@@ -10,6 +11,9 @@ namespace Tunnoks.Game.Core;
 public static class DataFolder
 {
     private static string? _root;
+
+    // Filled by the writer and emptied on the game's thread, which alone logs.
+    private static readonly ConcurrentQueue<Trouble> Untold = [];
 
     public static string Root
     {
@@ -25,10 +29,11 @@ public static class DataFolder
     public const string UnfinishedName = "saves.unfinished";
 
     /// <summary>
-    /// Hears each file of the folder just before its new bytes take its place, and may throw as a failing disk does.
-    /// Tests use it to stop the game, or the disk, at that point.
+    /// Hears each change that a write makes on the disk, just before it, by the name of the file that it changes: a
+    /// draft, the list of a write of several, a rename over the old file, the list's removal. It may throw as a
+    /// failing disk does. Tests use it to stop the game, or the disk, at that point.
     /// </summary>
-    public static Action<string>? Replacing { get; set; }
+    public static Action<string>? Writing { get; set; }
 
     /// <inheritdoc cref="GameOptions.WritesOffTheFrame"/>
     public static bool WritesOffTheFrame
@@ -97,28 +102,29 @@ public static class DataFolder
             return;
         }
 
-        // The log and the game belong to the game's thread, so what befell the write is told there.
+        // The log and the game belong to the game's thread, so what befell the write is told there: at the next step,
+        // or on the way out, when no step is left to tell it.
         var stage = Stage.Current;
-        DiskWriter.Do(() =>
-        {
-            try
+        DiskWriter.Do(
+            () =>
             {
                 if (Attempt(() => WriteAll(paths)) is { } error)
-                    stage.Post(() =>
-                    {
-                        LogFailure(what, error);
-                        onRefused?.Invoke();
-                    });
-            }
-            catch (Exception unexpected)
-            {
-                stage.Post(() => Log.Exception(unexpected));
-            }
-        });
+                    Tell(stage, new(() => LogFailure(what, error), onRefused));
+            },
+            unexpected => Tell(stage, new(() => Log.Exception(unexpected), onRefused: null))
+        );
     }
 
-    /// <summary>Returns once every write given so far is on the disk, or has failed.</summary>
-    public static void WaitUntilWritten() => DiskWriter.WaitUntilDone();
+    /// <summary>
+    /// Returns once every write given so far is on the disk, or has failed. What failed is in the log by then; the
+    /// player hears of it at the next step.
+    /// </summary>
+    public static void WaitUntilWritten()
+    {
+        DiskWriter.WaitUntilDone();
+        while (Untold.TryDequeue(out var trouble))
+            trouble.Log();
+    }
 
     /// <summary>Puts in place the rest of the files that were being written together when the game stopped.</summary>
     public static bool FinishInterruptedWrite()
@@ -139,20 +145,23 @@ public static class DataFolder
     {
         FinishWriteTogether();
         foreach (var (path, bytes) in files)
-            AtomicFile.WriteDraft(path, bytes);
+            WriteDraft(path, bytes);
 
         // From here on the new files count, whether they are in place yet or still beside it.
         var isSeveral = files.Count > 1;
         var unfinished = PathOf(UnfinishedName);
         if (isSeveral)
-            AtomicFile.Write(
+        {
+            WriteDraft(
                 unfinished,
                 Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => Path.GetFileName(file.Path))))
             );
+            Replace(unfinished);
+        }
         foreach (var (path, _) in files)
             Replace(path);
         if (isSeveral)
-            File.Delete(unfinished);
+            DeleteList(unfinished);
     }
 
     private static void FinishWriteTogether()
@@ -165,7 +174,13 @@ public static class DataFolder
         var names = File.ReadAllLines(unfinished).Where(name => name.Length > 0 && Path.GetFileName(name) == name);
         foreach (var path in names.Select(PathOf).Where(path => File.Exists(AtomicFile.DraftOf(path))))
             Replace(path);
-        File.Delete(unfinished);
+        DeleteList(unfinished);
+    }
+
+    private static void WriteDraft(string path, byte[] bytes)
+    {
+        Writing?.Invoke(Path.GetFileName(AtomicFile.DraftOf(path)));
+        AtomicFile.WriteDraft(path, bytes);
     }
 
     private static IEnumerable<string> Names(IEnumerable<(string Name, byte[] Bytes)> files) =>
@@ -173,8 +188,14 @@ public static class DataFolder
 
     private static void Replace(string path)
     {
-        Replacing?.Invoke(Path.GetFileName(path));
+        Writing?.Invoke(Path.GetFileName(path));
         File.Move(AtomicFile.DraftOf(path), path, overwrite: true);
+    }
+
+    private static void DeleteList(string path)
+    {
+        Writing?.Invoke(Path.GetFileName(path));
+        File.Delete(path);
     }
 
     private static bool Try(string what, Action action)
@@ -200,4 +221,30 @@ public static class DataFolder
     }
 
     private static void LogFailure(string what, string error) => Log.Error($"Could not {what}: {error}");
+
+    private static void Tell(Stage stage, Trouble trouble)
+    {
+        Untold.Enqueue(trouble);
+        stage.Post(trouble.Tell);
+    }
+
+    /// <summary>What befell a write off the frame, to be logged once and shown to the player while the game runs.</summary>
+    private sealed class Trouble(Action writeLog, Action? onRefused)
+    {
+        private bool _isLogged;
+
+        public void Log()
+        {
+            if (_isLogged)
+                return;
+            _isLogged = true;
+            writeLog();
+        }
+
+        public void Tell()
+        {
+            Log();
+            onRefused?.Invoke();
+        }
+    }
 }

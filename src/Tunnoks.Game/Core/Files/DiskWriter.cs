@@ -14,7 +14,8 @@ internal static class DiskWriter
 
     public static bool IsOffTheFrame { get; set; }
 
-    public static void Do(Action job)
+    /// <param name="onFault">Hears, on the writer's thread, whatever the job threw.</param>
+    public static void Do(Action job, Action<Exception> onFault)
     {
         if (!IsOffTheFrame)
         {
@@ -24,7 +25,7 @@ internal static class DiskWriter
 
         lock (Gate)
         {
-            Jobs.Enqueue(job);
+            Jobs.Enqueue(() => Guarded(job, onFault));
             if (_isWriting)
                 return;
             _isWriting = true;
@@ -61,6 +62,20 @@ internal static class DiskWriter
                 }
             }
             job();
+        }
+    }
+
+    // A job that threw past this would end the thread with the writer marked busy, and every read and the quit would
+    // wait for it for ever.
+    private static void Guarded(Action job, Action<Exception> onFault)
+    {
+        try
+        {
+            job();
+        }
+        catch (Exception fault)
+        {
+            onFault(fault);
         }
     }
 }

@@ -28,19 +28,21 @@ public sealed class PlayerSaves
 
     public TunnoksPlayer Load()
     {
-        // A save that a crash broke off is finished before anything is read, so that its files agree.
-        DataFolder.FinishInterruptedWrite();
+        // A save that a crash broke off is finished before anything is read, so that its files agree. One that
+        // cannot be finished leaves them mixed, and the copies from the last good start are one save. Until the
+        // first save writes the three files anew, each write tries again to finish the broken one first.
+        var isMixed = !DataFolder.FinishInterruptedWrite();
         if (!Exist)
             return new();
 
-        LoadedPlayer = _player.Load()[JsonKeys.PlayerSave];
-        var resources = _resources.Load();
+        LoadedPlayer = _player.Load(isMixed)[JsonKeys.PlayerSave];
+        var resources = _resources.Load(isMixed);
 
         // The tutorial's steps belong to the lost mine, so it begins again too. The wallet can stay.
         if (!LoadedPlayer.Exists)
             return new() { PlayerResources = resources.Exists ? new(resources) : new() };
 
-        var tutorial = _tutorial.Load()[JsonKeys.TutorialInfo];
+        var tutorial = _tutorial.Load(isMixed)[JsonKeys.TutorialInfo];
         var player = new TunnoksPlayer(LoadedPlayer, resources, tutorial);
 
         // Its first step would wait for ever in a mine that has been played already.
@@ -72,8 +74,6 @@ public sealed class PlayerSaves
             onRefused
         );
     }
-
-    public void SaveResources(PlayerResources wallet, Action onRefused) => _resources.Save(wallet.ToJson(), onRefused);
 
     public void SaveTutorial(TutorialInfo tutorial, Action onRefused) => _tutorial.Save(tutorial.ToJson(), onRefused);
 

@@ -19,8 +19,18 @@ public sealed class SaveFile(string name, string rootKey, Action<Json> verify)
     private string CopyName => $"{name}.backup";
 
     /// <summary>The file's tree, else that of its last good copy, else an absent node.</summary>
-    public Json Load()
+    /// <param name="isPartOfAMix">
+    /// The file may not belong with the others, so its copy is read in its place while there is one. Both stay as
+    /// they are: the next save writes every file anew.
+    /// </param>
+    public Json Load(bool isPartOfAMix = false)
     {
+        if (isPartOfAMix && TryRead(CopyName) is { } kept)
+        {
+            Damage = SaveDamage.RestoredFromCopy;
+            Log.Warning($"{name} may not belong with the other files, so its last good copy is used");
+            return kept;
+        }
         if (TryRead(name) is { } root)
             return root;
 

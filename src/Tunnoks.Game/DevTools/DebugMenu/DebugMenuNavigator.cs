@@ -53,6 +53,7 @@ public sealed class DebugMenuNavigator(TunnoksApp app, UIService uiService, Lazy
         var wallet = App.Player.PlayerResources;
         var amount = wallet.GetResource(resourceType).Value;
         wallet.AddResources(resourceType, amount.IsZero ? BigInteger.One : 2 * amount);
+        Mine.SaveGame();
     }
 
     public void SpawnTunnok(int level)

@@ -149,12 +149,10 @@ public sealed class ElixirGeneratorService(
         Save();
     }
 
-    // The wallet also holds the gold of automatic shafts, so the time of the last save has to move with it.
-    private static void Save()
-    {
-        TunnoksApp.Instance.SaveResources();
-        TunnoksApp.Instance.SavePlayer();
-    }
+    // The generator lives in the wallet, and the wallet also holds the gold of automatic shafts, so the time of the
+    // last save moves with it in one write. At the start that write waits for the mine's first save: a crash before
+    // it counts the same intervals again from the saved generator.
+    private static void Save() => TunnoksApp.Instance.SavePlayer();
 
     private void StartWindow()
     {

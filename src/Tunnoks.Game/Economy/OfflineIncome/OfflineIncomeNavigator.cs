@@ -101,10 +101,11 @@ public sealed class OfflineIncomeNavigator(
 
     private void OnDisableAdsButtonClick() => disableAdsNavigator.GoFrom(this);
 
+    // With the time that made it, so that a crash never brings the same welcome back twice.
     private void Credit(BigInteger gold)
     {
         mineNavigator.Value.AddResources(ResourceType.Golds, gold);
-        mineNavigator.Value.SaveGame();
+        App.SavePlayerWithTimeAwayPaid();
     }
 
     private void Collect(string incomeType, BigInteger gold)

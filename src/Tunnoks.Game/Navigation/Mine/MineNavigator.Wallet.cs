@@ -4,12 +4,14 @@ public sealed partial class MineNavigator
 {
     private PlayerResources Wallet => Player.PlayerResources;
 
-    /// <summary>Credits the wallet and writes it. A negative amount pays a price.</summary>
+    /// <summary>
+    /// Credits the wallet; a negative amount pays a price. The caller saves the game once what the change paid for or
+    /// came from has changed too, so that the two reach the disk together.
+    /// </summary>
     public void AddResources(ResourceType resourceType, BigInteger amount)
     {
         Wallet.AddResources(resourceType, amount);
         UpdateResources(resourceType);
-        SavePlayerResources();
     }
 
     /// <summary>Credits the wallet at once; the icons that fly to the counter are only for show.</summary>

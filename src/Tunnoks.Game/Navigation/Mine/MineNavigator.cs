@@ -67,8 +67,6 @@ public sealed partial class MineNavigator(
 
     public void SaveTutorial() => App.SaveTutorial();
 
-    public void SavePlayerResources() => App.SaveResources();
-
     public void ShowAfterPausePanel() => Hud.AfterPausePanel.FadeOut();
 
     /// <summary>Opens up the parts of the HUD that the tutorial has unlocked so far.</summary>

@@ -49,12 +49,14 @@ public sealed class WatchAdNavigator(
         adsManager.ShowRewarded(placement);
     }
 
-    private void OnAdCompleted()
-    {
-        Leave();
-        onAdCompleted.Raise();
-        expandedAdWatchEventService.SendExpandedAdWatchEvent();
-    }
+    // The reward and the count of the day's ads go to the disk in one save.
+    private void OnAdCompleted() =>
+        App.SaveOnce(() =>
+        {
+            Leave();
+            onAdCompleted.Raise();
+            expandedAdWatchEventService.SendExpandedAdWatchEvent();
+        });
 
     private void OnAdCancelled()
     {

@@ -160,14 +160,16 @@ public sealed class BuyShopItemNavigator(
             Buy();
     }
 
-    private void UseOwnedItem()
-    {
-        var itemId = Item.ItemId;
-        Activate();
-        var items = mineNavigator.Value.PlayerItemsController;
-        if (items.GetItemData(itemId) is not null)
-            items.DeductItem(itemId, 1);
-    }
+    // The item goes in the same save as what it gave, or a crash between the two would give it again.
+    private void UseOwnedItem() =>
+        App.SaveOnce(() =>
+        {
+            var itemId = Item.ItemId;
+            Activate();
+            var items = mineNavigator.Value.PlayerItemsController;
+            if (items.GetItemData(itemId) is not null)
+                items.DeductItem(itemId, 1);
+        });
 
     private void Buy()
     {
@@ -194,8 +196,12 @@ public sealed class BuyShopItemNavigator(
     {
         if (App.FreeChestsController.CanOpenChest(chest.ChestType))
         {
-            OpenChest(chest.ChestType, ChestSource.FreeChest);
-            App.FreeChestsController.OnFreeChestOpen(chest.ChestType);
+            // One save for the chest and the free one it took.
+            App.SaveOnce(() =>
+            {
+                OpenChest(chest.ChestType, ChestSource.FreeChest);
+                App.FreeChestsController.OnFreeChestOpen(chest.ChestType);
+            });
         }
         else if (chest.AdRewardAvailable)
         {
