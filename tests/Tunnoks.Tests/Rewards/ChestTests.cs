@@ -175,7 +175,7 @@ public sealed class ChestTests
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.MineObject), onComplete: () => completions++);
         game.Mine.OpenChest(new(ChestType.Iron, ChestSource.MineObject));
         opener.Go();
-        Assert.Equal(3, game.CardCopies);
+        Assert.Equal(15, game.CardCopies);
 
         for (var presses = 0; presses < 4; presses++)
             game.PressChest();
@@ -185,6 +185,19 @@ public sealed class ChestTests
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.MineObject));
         game.FinishChests();
         Assert.Equal((1, 2, 3), (completions, exits, game.TimesReported("lootbox_open")));
+    }
+
+    [Fact]
+    public void A_chest_that_waits_its_turn_is_the_players_already_and_a_crash_keeps_it()
+    {
+        using var game = TestGame.InMine(2, setup: CardFixture.Setup);
+
+        game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.MineObject));
+        game.Mine.OpenChest(new(ChestType.Iron, ChestSource.MineObject));
+        var copies = game.CardCopies;
+        game.CrashAndRestart();
+
+        Assert.Equal((15, 15), (copies, game.CardCopies));
     }
 
     private static IEnumerable<string> GemsCard(BigInteger gems) =>

@@ -9,8 +9,8 @@ public enum OpenChestState
 }
 
 /// <summary>
-/// Opens every chest of the game. The contents are credited and saved before the player sees them, so leaving the
-/// screen early loses nothing. Chests that arrive meanwhile wait their turn.
+/// Opens every chest of the game. The contents are credited and saved as the chest arrives, before the player sees
+/// them, so leaving the screen early or a crash loses nothing. Chests that arrive meanwhile wait their turn to be shown.
 /// </summary>
 public sealed class OpenChestNavigator(
     TunnoksApp app,
@@ -21,7 +21,7 @@ public sealed class OpenChestNavigator(
     CardsFactory cardsFactory
 ) : Navigator(app, uiService)
 {
-    private readonly Queue<ChestMineObjectData> _chestsQueue = [];
+    private readonly Queue<CreditedChest> _chestsQueue = [];
     private OpenChestState _openChestState;
     private Action? _onComplete;
 
@@ -31,7 +31,16 @@ public sealed class OpenChestNavigator(
 
     private OpenChestUI Screen => UIService.OpenChestUI;
 
-    public void SetOpenChest(ChestMineObjectData chest) => _chestsQueue.Enqueue(chest);
+    /// <summary>Credits the chest's contents at once, in the save of whatever gave the chest, and lines it up.</summary>
+    public void SetOpenChest(ChestMineObjectData chest)
+    {
+        var level = App.Player.LevelIndex;
+        var rewards = roller.Roll(chest, level);
+        foreach (var (card, amount) in rewards)
+            Credit(card, amount);
+        App.SavePlayer();
+        _chestsQueue.Enqueue(new(chest, level, rewards));
+    }
 
     /// <summary>Sets what runs, once, after the last waiting chest has been shown.</summary>
     public void SetOnComplete(Action? action) => _onComplete = action;
@@ -61,17 +70,14 @@ public sealed class OpenChestNavigator(
         base.ExitNavigator();
     }
 
-    private void OpenChest(ChestMineObjectData chest)
+    private void OpenChest(CreditedChest credited)
     {
-        var level = App.Player.LevelIndex;
-        var rewards = roller.Roll(chest, level);
-
+        var (chest, level, rewards) = credited;
         IsOpeningChest = true;
         _openChestState = OpenChestState.BeforeOpen;
         Screen.Clear();
         foreach (var (card, amount) in rewards)
-            Screen.AddCard(Credit(card, amount), amount);
-        App.SavePlayer();
+            Screen.AddCard(ViewOf(card), amount);
 
         Screen.ShowChest(
             chest.ChestType == ChestType.NextLevel
@@ -81,13 +87,12 @@ public sealed class OpenChestNavigator(
         new AnalyticsEventInfo("lootbox_open") { ["id"] = chest.ChestSource.ToString() }.Send();
     }
 
-    /// <summary>Gives the reward to the player and returns the card that shows it.</summary>
-    private CardView Credit(CardMetaData reward, int amount)
+    private void Credit(CardMetaData reward, int amount)
     {
         if (reward is ResourcesCardMetaData resource)
         {
             App.Player.PlayerResources.AddResources(resource.ResourceType, amount);
-            return cardsFactory.GetCardView(resource);
+            return;
         }
 
         var card = (UpgradeCardMetaData)reward;
@@ -95,8 +100,12 @@ public sealed class OpenChestNavigator(
             App.Player.UpgradeCards[card.Id] = record = new UpgradeCardData(card);
         record.CardsObtained += amount;
         cardsInfoProvider.RefreshCardsToUpgrade(record);
-        return cardsFactory.GetCardView(record);
     }
+
+    private CardView ViewOf(CardMetaData reward) =>
+        reward is ResourcesCardMetaData resource
+            ? cardsFactory.GetCardView(resource)
+            : cardsFactory.GetCardView(App.Player.UpgradeCards[((UpgradeCardMetaData)reward).Id]);
 
     private void OnClick()
     {
@@ -140,3 +149,10 @@ public sealed class OpenChestNavigator(
         onComplete?.Invoke();
     }
 }
+
+/// <summary>A chest whose contents the player holds already, waiting to be shown.</summary>
+internal sealed record CreditedChest(
+    ChestMineObjectData Chest,
+    int Level,
+    OrderedDictionary<CardMetaData, int> Rewards
+);
