@@ -33,7 +33,7 @@ public readonly record struct WindowPlacement(
             { X: var width, Y: var height } when width <= room.X && height <= room.Y => asked.Value,
             { } shape => Shrunk(shape, shareX, shareY),
         };
-        var margin = area.Size - frame.Size - size;
+        var margin = room - size;
         var corner = area.Corner + new Vector2Int(Math.Max(0, margin.X) / 2, Math.Max(0, margin.Y) / 2);
         return new(corner + frame.Inset, size, asked, frame);
     }

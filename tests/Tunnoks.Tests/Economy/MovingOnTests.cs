@@ -50,6 +50,37 @@ public sealed class MovingOnTests
         Assert.Equal((3, 0), (game.Player.LevelIndex, (int)game.Gold));
     }
 
+    [Fact]
+    public void The_chest_of_the_move_reaches_the_disk_in_one_save_with_the_next_mine()
+    {
+        using var game = TestGame.InMine(1);
+        game.ActivateShafts(isAutomatic: true);
+        var exit = game.Objects<NextLevelBarrierView>().Single();
+        game.DigOpen(exit);
+        game.Click(exit.PassBarrierButton);
+        var pots = game.Pots;
+
+        // A test game writes in its own step, so each save holds the game as it is when its draft is written.
+        List<(bool IsPaid, int Mine)> saved = [];
+        DataFolder.Writing = name =>
+        {
+            if (name == $"{PlayerSaves.PlayerFileName}.tmp")
+                saved.Add((game.Pots > pots, game.Player.LevelIndex));
+        };
+        try
+        {
+            game.Click(game.UI.NextMineUI.ClaimButton);
+            game.TapThroughChest();
+        }
+        finally
+        {
+            DataFolder.Writing = null;
+        }
+
+        Assert.Contains((true, 2), saved);
+        Assert.DoesNotContain((true, 1), saved);
+    }
+
     [Theory]
     [InlineData(1, 2, false)]
     [InlineData(2, 3, true)]

@@ -28,6 +28,35 @@ public sealed class ShaftTests
     }
 
     [Fact]
+    public void A_shafts_chest_reaches_the_disk_in_one_save_with_the_shaft_it_came_from()
+    {
+        using var game = TestGame.InMine(2);
+        game.DigOpen(game.Cobalt);
+        game.ScrollTo(game.Cobalt);
+        game.Click(game.Cobalt.AutoShaftComponent.ActivateAutoShaftButton);
+        var pots = game.Pots;
+
+        // A test game writes in its own step, so each save holds the game as it is when its draft is written.
+        List<(bool IsPaid, bool IsActivated)> saved = [];
+        DataFolder.Writing = name =>
+        {
+            if (name == $"{PlayerSaves.PlayerFileName}.tmp")
+                saved.Add((game.Pots > pots, game.Cobalt.IsActivated()));
+        };
+        try
+        {
+            game.Click(game.UI.ActivateShaftUI.ClaimButton);
+        }
+        finally
+        {
+            DataFolder.Writing = null;
+        }
+
+        Assert.Contains((true, true), saved);
+        Assert.DoesNotContain((true, false), saved);
+    }
+
+    [Fact]
     public void A_manual_shaft_holds_one_wagon_however_long_it_waits_and_pays_it_once()
     {
         using var game = TestGame.InMine(2, setup: ProductionScenes.WithIdleForge);

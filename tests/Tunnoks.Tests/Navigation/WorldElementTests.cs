@@ -211,7 +211,8 @@ public class WorldElementTests
 
     private static void AssertNoLabelHidesAnother(List<SeenLabel> labels)
     {
-        Assert.True(labels.Count(label => label.HasDigits) >= 20, $"Only {labels.Count} labels are in sight.");
+        var withDigits = labels.Count(label => label.HasDigits);
+        Assert.True(withDigits >= 20, $"Only {withDigits} labels with digits are in sight.");
         foreach (var upper in labels)
         {
             foreach (var lower in labels.Where(lower => lower.Order.CompareTo(upper.Order) < 0))

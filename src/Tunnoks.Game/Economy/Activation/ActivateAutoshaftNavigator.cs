@@ -29,15 +29,19 @@ public sealed class ActivateAutoshaftNavigator(
         screen.Show(isOpened: view.IsOpen());
     }
 
-    private void Claim(AutoShaftView view)
-    {
-        mineNavigator.Value.OpenChest(new ChestMineObjectData(ChestType.AutoShaftActivation, ChestSource.AutoShaft));
-        view.ActivateShaft(setDefaultValue: true);
+    // The chest and the shaft it came from go to the disk in one save, or a crash between them would offer it again.
+    private void Claim(AutoShaftView view) =>
+        App.SaveOnce(() =>
+        {
+            mineNavigator.Value.OpenChest(
+                new ChestMineObjectData(ChestType.AutoShaftActivation, ChestSource.AutoShaft)
+            );
+            view.ActivateShaft(setDefaultValue: true);
 
-        // The shaft has swapped its dig bar for a production bar, which the map has yet to hear of.
-        mapController.UnsubscribeMineObject(view);
-        mapController.SubscribeMineObject(view);
-        mapController.InitMineObjectsValues(view);
-        mineNavigator.Value.SaveGame();
-    }
+            // The shaft has swapped its dig bar for a production bar, which the map has yet to hear of.
+            mapController.UnsubscribeMineObject(view);
+            mapController.SubscribeMineObject(view);
+            mapController.InitMineObjectsValues(view);
+            mineNavigator.Value.SaveGame();
+        });
 }

@@ -87,9 +87,12 @@ public sealed class NextLevelNavigator(
         Screen.ShowRewardsInfo();
     }
 
-    private void OnNextMineContinueButtonClick()
-    {
-        mineNavigator.Value.OpenChest(new ChestMineObjectData(ChestType.NextLevel, ChestSource.NextLevel));
-        mineNavigator.Value.LoadNextMap();
-    }
+    // The move's chest and the new mine go to the disk in one save, or a crash between them would bring back the old
+    // mine with its exit still to claim.
+    private void OnNextMineContinueButtonClick() =>
+        App.SaveOnce(() =>
+        {
+            mineNavigator.Value.OpenChest(new ChestMineObjectData(ChestType.NextLevel, ChestSource.NextLevel));
+            mineNavigator.Value.LoadNextMap();
+        });
 }
