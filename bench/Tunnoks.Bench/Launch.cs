@@ -16,7 +16,7 @@ public static class Launch
         var folder = Directory.CreateTempSubdirectory("tunnoks-bench-").FullName;
         try
         {
-            FullMine.Start(setup: new() { DataFolder = folder }).Dispose();
+            FullMine.StartOutOfView(setup: new() { DataFolder = folder }).Dispose();
             var starts = Enumerable.Range(0, Launches).Select(_ => StartInChild(folder)).ToList();
             report.Add("Launch to a playable mine", Report.Median(starts) / 1000, "s", 3, $"median of {Launches}");
 
