@@ -89,7 +89,7 @@ public static class Launch
             ?? throw new InvalidOperationException("The game did not start.");
         try
         {
-            var window = WaitForWindow();
+            var window = WaitForWindow(game);
             Thread.Sleep(_settling);
             var inView = Share(game);
             Run("xprop", $"-id {window} -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
@@ -110,12 +110,14 @@ public static class Launch
         return (CpuTime(game) - before) / _idleSpan;
     }
 
-    private static string WaitForWindow()
+    // Its own, and not another game's that shares the display.
+    private static string WaitForWindow(Process game)
     {
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < _longestStart)
         {
-            var found = Run("xdotool", "search --name ^Tunnoks$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var found = Run("xdotool", $"search --pid {game.Id} --name ^Tunnoks$")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries);
             if (found.Length > 0)
                 return found[0];
             Thread.Sleep(200);
