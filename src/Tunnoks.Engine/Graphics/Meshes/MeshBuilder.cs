@@ -10,7 +10,7 @@ namespace Tunnoks.Engine.Graphics;
 /// </param>
 public sealed partial class MeshBuilder(float detail = 1)
 {
-    public const int FewestSidesKept = 6;
+    public const int FewestSidesKept = 5;
 
     // Wide enough to round off an eight-sided lathe, narrow enough to leave a box its edges.
     private const float SmoothedAngleCosine = 0.45f;
