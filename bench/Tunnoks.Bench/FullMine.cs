@@ -3,7 +3,7 @@ namespace Tunnoks.Bench;
 /// <summary>The last and largest mine, crowded with Tunnoks of a high level, each beside a rock and digging.</summary>
 public static class FullMine
 {
-    /// <summary>What the mine holds late: its own Tunnoks, three more for each checkpoint and five from a card.</summary>
+    /// <summary>What the mine holds late: its own Tunnoks, three for each checkpoint and five from a card.</summary>
     public const int LateCrowd = 28;
 
     private const int LastMine = 10;

@@ -8,7 +8,8 @@ switch (args)
         return Child.HoldMemory(folder);
 }
 
-// Measures the fullest mine, crowded with Tunnoks that all dig, against the figures the game must reach. The drawn figures need a display with OpenGL: without DISPLAY, a virtual one is started for the run.
+// Measures the fullest mine, crowded with Tunnoks that all dig, against the figures the game must reach. The drawn
+// figures need a display with OpenGL: without DISPLAY, a virtual one is started for the run.
 // Name some of the groups (headless, drawn, launch) to measure only those.
 (string Name, string Measures, Action<Report> Measure)[] groups =
 [
@@ -19,12 +20,12 @@ switch (args)
     ),
     (
         "drawn",
-        "frames of mine 10 in a 540x960 window: the crowd out of view, then 14, 28 and 57 Tunnoks in view; the shop; first openings",
+        "mine 10 at 540x960: frames with the crowd out of view, then 14, 28 and 57 in view; the shop; first openings",
         Drawn.Measure
     ),
     (
         "launch",
-        "the program on a saved crowd: launch to a playable mine, memory after reloads and an hour, share of a core in view and minimised",
+        "the program on a saved crowd: launch, memory after reloads and an hour, share of a core in view and minimised",
         Launch.Measure
     ),
 ];
