@@ -10,28 +10,61 @@ public static class Drawn
     private const int FramesAfterOpening = 30;
     private static readonly Vector2Int _windowSize = new(540, 960);
 
+    // The most that a player's crowd can be is the middle one; the last is more than play allows.
+    private static readonly int[] _crowdsInView =
+    [
+        FullMine.LateCrowd / 2,
+        FullMine.LateCrowd,
+        2 * FullMine.LateCrowd + 1,
+    ];
+
     public static void Measure(Report report)
     {
-        using var game = FullMine.Start();
         using var window = new GameWindow(_windowSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
-        var frames = new Frames(game, window, renderer);
         var gpu = renderer.Name;
 
-        frames.Draw(FramesMeasured);
-        var slowestOpening = new UiNode[] { game.Hud.SettingsButton, game.Hud.CardsButton, game.Hud.ShopButton }
-            .Select(button => OpenFirstTime(game, frames, button))
-            .ToList();
-        report.Add("Slowest frame on first opening a screen", slowestOpening.Max(), "ms", 50, "settings, cards, shop");
+        using (var game = FullMine.StartOutOfView())
+        {
+            var frames = new Frames(game, window, renderer);
+            frames.Draw(FramesMeasured);
+            var slowestOpening = new UiNode[] { game.Hud.SettingsButton, game.Hud.CardsButton, game.Hud.ShopButton }
+                .Select(button => OpenFirstTime(game, frames, button))
+                .ToList();
+            report.Add(
+                "Slowest frame on first opening a screen",
+                slowestOpening.Max(),
+                "ms",
+                50,
+                "settings, cards, shop"
+            );
 
-        var shop = frames.Draw(FramesMeasured);
-        report.Add("Shop frame, median", Report.Median(shop), "ms", 15, gpu);
-        report.Add("Shop frame, 99th percentile", Report.Percentile(shop, 0.99), "ms", 33);
-        Close(game, frames);
+            var shop = frames.Draw(FramesMeasured);
+            report.Add("Shop frame, median", Report.Median(shop), "ms", 15, gpu);
+            report.Add("Shop frame, 99th percentile", Report.Percentile(shop, 0.99), "ms", 33);
+            Close(game, frames);
 
-        var mine = frames.Draw(FramesMeasured);
-        report.Add("Mine frame, median", Report.Median(mine), "ms", 15, gpu);
-        report.Add("Mine frame, 99th percentile", Report.Percentile(mine, 0.99), "ms", 33);
+            var mine = frames.Draw(FramesMeasured);
+            report.Add("Mine frame, crowd out of view, median", Report.Median(mine), "ms", 15, gpu);
+            report.Add("Mine frame, crowd out of view, 99th percentile", Report.Percentile(mine, 0.99), "ms", 33);
+        }
+
+        foreach (var crowd in _crowdsInView)
+        {
+            using var game = FullMine.StartInView(crowd);
+            var frames = new Frames(game, window, renderer);
+            frames.Draw(FramesMeasured);
+            var mine = frames.Draw(FramesMeasured);
+            var (median, slowest) = (Report.Median(mine), Report.Percentile(mine, 0.99));
+            report.Add($"Mine frame, {crowd} Tunnoks in view, median", median, "ms", 15, gpu);
+            report.Add(
+                $"Mine frame, {crowd} Tunnoks in view, 99th percentile",
+                slowest,
+                "ms",
+                33,
+                $"{slowest / median:0.0}x the median"
+            );
+        }
     }
 
     private static double OpenFirstTime(TestGame game, Frames frames, UiNode button)

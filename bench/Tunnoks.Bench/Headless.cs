@@ -17,11 +17,11 @@ public static class Headless
     public static void Measure(Report report)
     {
         // In a mine of its own: after that long, most of the crowd would have run out of rocks within reach.
-        using (var warmUp = FullMine.Start())
+        using (var warmUp = FullMine.StartOutOfView())
             warmUp.Step(CompilerWarmUpSteps);
 
         // Saves go to the disk away from the frame, as in the desktop program.
-        using (var game = FullMine.Start(setup: new() { WritesOffTheFrame = true }))
+        using (var game = FullMine.StartOutOfView(setup: new() { WritesOffTheFrame = true }))
         {
             var (milliseconds, _) = StepCost(game);
             report.Add(
@@ -41,7 +41,7 @@ public static class Headless
             report.Add("Applying 30 days away", MonthAwayCost(game), "ms", 50);
         }
 
-        using (var game = FullMine.Start(isCrowded: false))
+        using (var game = FullMine.StartEmpty())
         {
             // The idle mine still runs its forge, shafts and counters: nothing happens that a player would notice.
             var (_, bytes) = StepCost(game);

@@ -9,14 +9,14 @@ public static class Launch
     private const int Launches = 5;
     private static readonly TimeSpan _longestStart = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan _settling = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan _minimisedSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan _idleSpan = TimeSpan.FromSeconds(10);
 
     public static void Measure(Report report)
     {
         var folder = Directory.CreateTempSubdirectory("tunnoks-bench-").FullName;
         try
         {
-            FullMine.Start(setup: new() { DataFolder = folder }).Dispose();
+            SaveCrowd(folder);
             var starts = Enumerable.Range(0, Launches).Select(_ => StartInChild(folder)).ToList();
             report.Add("Launch to a playable mine", Report.Median(starts) / 1000, "s", 3, $"median of {Launches}");
 
@@ -24,13 +24,32 @@ public static class Launch
             report.Add("Memory with the mine in view", held[0], "MB", 300);
             report.Add("Memory after 100 reloads", held[1], "MB", 300, $"{held[1] - held[0]:+0;-0} MB");
             report.Add("Memory after an hour of play", held[2], "MB", 300, $"{held[2] - held[1]:+0;-0} MB");
-            if (MinimisedShare(folder) is { } share)
-                report.Add("Minimised, share of one core", share * 100, "%", 1);
+            if (IdleShares(folder) is var (inView, minimised))
+            {
+                report.Add(
+                    "Idle in view, share of one core",
+                    inView * 100,
+                    "%",
+                    53,
+                    $"{FullMine.LateCrowd} Tunnoks digging"
+                );
+                report.Add("Minimised, share of one core", minimised * 100, "%", 1);
+            }
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // Dated now, as the children's clocks are, so that they find no time away to pay.
+    private static void SaveCrowd(string folder)
+    {
+        using var game = FullMine.StartInView(
+            FullMine.LateCrowd,
+            new() { DataFolder = folder, StartTime = TimeProvider.System.GetUtcNow() }
+        );
+        game.Quit();
     }
 
     private static double StartInChild(string folder)
@@ -58,8 +77,9 @@ public static class Launch
         return lines.LastOrDefault() ?? "";
     }
 
-    // The real program, told by the window's state that it is minimised, as a window manager would tell it.
-    private static double? MinimisedShare(string folder)
+    // The real program left alone with the mine in view, then told by the window's state that it is minimised, as a
+    // window manager would tell it.
+    private static (double InView, double Minimised)? IdleShares(string folder)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tunnoks.Desktop.dll");
         if (!OperatingSystem.IsLinux() || !File.Exists(program))
@@ -69,13 +89,12 @@ public static class Launch
             ?? throw new InvalidOperationException("The game did not start.");
         try
         {
-            var window = WaitForWindow();
+            var window = WaitForWindow(game);
             Thread.Sleep(_settling);
+            var inView = Share(game);
             Run("xprop", $"-id {window} -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
             Thread.Sleep(_settling);
-            var before = CpuTime(game);
-            Thread.Sleep(_minimisedSpan);
-            return (CpuTime(game) - before) / _minimisedSpan;
+            return (inView, Share(game));
         }
         finally
         {
@@ -84,12 +103,21 @@ public static class Launch
         }
     }
 
-    private static string WaitForWindow()
+    private static double Share(Process game)
+    {
+        var before = CpuTime(game);
+        Thread.Sleep(_idleSpan);
+        return (CpuTime(game) - before) / _idleSpan;
+    }
+
+    // Its own, and not another game's that shares the display.
+    private static string WaitForWindow(Process game)
     {
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < _longestStart)
         {
-            var found = Run("xdotool", "search --name ^Tunnoks$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var found = Run("xdotool", $"search --pid {game.Id} --name ^Tunnoks$")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries);
             if (found.Length > 0)
                 return found[0];
             Thread.Sleep(200);

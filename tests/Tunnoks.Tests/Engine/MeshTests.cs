@@ -44,4 +44,18 @@ public sealed class MeshTests
 
         Assert.Equal(Box3.Between(new(-1), new(10.5f, 3.5f, 1)), mesh.Bounds);
     }
+
+    [Fact]
+    public void A_model_seen_small_rounds_its_larger_shapes_with_fewer_sides()
+    {
+        Mesh Draw(float detail, int sides) => new MeshBuilder(detail).Sphere(1, _white, sides).Build();
+
+        Assert.Equal(Draw(1, 10).TriangleCount * 6 / 10, Draw(0.6f, 10).TriangleCount);
+        Assert.Equal(Draw(1, 12).TriangleCount * 7 / 12, Draw(0.6f, 12).TriangleCount);
+        Assert.Equal(
+            Draw(1, MeshBuilder.FewestSidesKept).TriangleCount,
+            Draw(0.6f, MeshBuilder.FewestSidesKept).TriangleCount
+        );
+        Assert.Equal(Draw(1, 4).TriangleCount, Draw(0.1f, 4).TriangleCount);
+    }
 }

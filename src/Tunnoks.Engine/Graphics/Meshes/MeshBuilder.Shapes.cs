@@ -149,13 +149,17 @@ public sealed partial class MeshBuilder
     }
 
     // Begins half a side from -z, so that a flat side looks at the camera.
-    private static Vector3[] Circle(float radius, float y, int sides) =>
+    private Vector3[] Circle(float radius, float y, int sides)
+    {
+        var kept = Math.Max(Math.Min(sides, FewestSidesKept), (int)MathF.Round(sides * detail));
+        return
         [
             .. Enumerable
-                .Range(0, sides)
-                .Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides))
+                .Range(0, kept)
+                .Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / kept))
                 .Select(at => new Vector3(at.Sin * radius, y, -at.Cos * radius)),
         ];
+    }
 
     private static (float Radius, float Y)[] Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
         [

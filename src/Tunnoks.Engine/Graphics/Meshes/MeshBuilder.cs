@@ -4,8 +4,14 @@ namespace Tunnoks.Engine.Graphics;
 /// Builds a flat-shaded mesh. Each shape appears at the origin, and the calls after it change that shape alone, in
 /// the order written: <c>Box(1, 2, 1, wood).Turned(z: 20).At(0, 1, 0).Sphere(0.3f, gold).At(0, 2, 0).Build()</c>.
 /// </summary>
-public sealed partial class MeshBuilder
+/// <param name="detail">
+/// The share of its sides that a round shape keeps, for a model that is only ever seen small. A shape keeps at least
+/// <see cref="FewestSidesKept"/>, and one with fewer keeps them all.
+/// </param>
+public sealed partial class MeshBuilder(float detail = 1)
 {
+    public const int FewestSidesKept = 5;
+
     // Wide enough to round off an eight-sided lathe, narrow enough to leave a box its edges.
     private const float SmoothedAngleCosine = 0.45f;
 

@@ -6,6 +6,7 @@ internal static class FigureMesh
     private const float LineWidth = 0.024f;
 
     /// <summary>Shadowless shapes count as details, and get no line of their own.</summary>
-    public static Mesh Build(Action<MeshBuilder> draw) =>
-        new MeshBuilder().Group(draw).Outlined(LineWidth, Theme.Ink).Build();
+    /// <param name="detail">As in <see cref="MeshBuilder(float)"/>.</param>
+    public static Mesh Build(Action<MeshBuilder> draw, float detail = 1) =>
+        new MeshBuilder(detail).Group(draw).Outlined(LineWidth, Theme.Ink).Build();
 }

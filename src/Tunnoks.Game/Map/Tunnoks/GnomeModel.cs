@@ -9,7 +9,7 @@ public sealed class GnomeModel : Node
     public GnomeModel(int look, GnomeAnimationConfigData speeds)
     {
         Animator = new(speeds);
-        var rig = TunnokModels.Create(look, Animator);
+        var rig = TunnokModels.Create(look, Animator, isOnMap: true);
         Add(rig).AddComponent(Animator);
         GnomeBodyRenderers = rig.BodyParts;
         Figure = rig.FigureParts;

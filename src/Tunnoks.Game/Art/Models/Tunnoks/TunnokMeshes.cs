@@ -3,13 +3,19 @@ using static Tunnoks.Game.Art.WorksPalette;
 namespace Tunnoks.Game.Art;
 
 /// <summary>The parts of one look, each built around the joint that it turns on and facing +z.</summary>
-internal sealed class TunnokMeshes(TunnokLook look)
+/// <param name="isOnMap">
+/// Seen from the height of the map's camera, where a Tunnok is a few dozen pixels tall and its round parts look the
+/// same with fewer sides. A late mine has dozens of them in view, each drawn anew in every frame.
+/// </param>
+internal sealed class TunnokMeshes(TunnokLook look, bool isOnMap)
 {
     public const float ArmLength = 0.2f;
 
+    private const float DetailOnMap = 0.6f;
+
     private static readonly Color _skin = Color.Hex(0xffcba4);
     private static readonly Color _blush = Color.Hex(0xff9582);
-    private static readonly Dictionary<TunnokLook, TunnokMeshes> _built = [];
+    private static readonly Dictionary<(TunnokLook, bool), TunnokMeshes> _built = [];
 
     public static Mesh Eyes { get; } =
         new MeshBuilder()
@@ -28,15 +34,20 @@ internal sealed class TunnokMeshes(TunnokLook look)
             .Shadowless()
             .Build();
 
-    public Mesh Body { get; } = FigureMesh.Build(mesh => DrawBody(mesh, look));
-    public Mesh Arm { get; } = FigureMesh.Build(mesh => DrawArm(mesh, look));
-    public Mesh Head { get; } = FigureMesh.Build(mesh => DrawHead(mesh, look));
-    public Mesh Hat { get; } = FigureMesh.Build(mesh => mesh.Group(look.Hat).Turned(x: -15).At(0, 0.36f, -0.025f));
-    public Mesh Tool { get; } = FigureMesh.Build(mesh => TunnokTools.Draw(mesh, look));
-    public Mesh Bit { get; } = FigureMesh.Build(mesh => TunnokTools.DrawBit(mesh, look));
+    public Mesh Body { get; } = FigureMesh.Build(mesh => DrawBody(mesh, look), DetailOf(isOnMap));
+    public Mesh Arm { get; } = FigureMesh.Build(mesh => DrawArm(mesh, look), DetailOf(isOnMap));
+    public Mesh Head { get; } = FigureMesh.Build(mesh => DrawHead(mesh, look), DetailOf(isOnMap));
 
-    public static TunnokMeshes For(TunnokLook look) =>
-        _built.TryGetValue(look, out var meshes) ? meshes : _built[look] = new(look);
+    public Mesh Hat { get; } =
+        FigureMesh.Build(mesh => mesh.Group(look.Hat).Turned(x: -15).At(0, 0.36f, -0.025f), DetailOf(isOnMap));
+
+    public Mesh Tool { get; } = FigureMesh.Build(mesh => TunnokTools.Draw(mesh, look), DetailOf(isOnMap));
+    public Mesh Bit { get; } = FigureMesh.Build(mesh => TunnokTools.DrawBit(mesh, look), DetailOf(isOnMap));
+
+    public static TunnokMeshes For(TunnokLook look, bool isOnMap) =>
+        _built.TryGetValue((look, isOnMap), out var meshes) ? meshes : _built[(look, isOnMap)] = new(look, isOnMap);
+
+    private static float DetailOf(bool isOnMap) => isOnMap ? DetailOnMap : 1;
 
     private static void DrawBody(MeshBuilder mesh, TunnokLook look)
     {

@@ -10,9 +10,10 @@ public static class TunnokModels
 
     /// <param name="level">From 1 to <see cref="Count"/>.</param>
     /// <param name="cues">Told of the moments in the clips.</param>
-    public static TunnokRig Create(int level, ITunnokCues cues)
+    /// <param name="isOnMap">Whether it is only ever seen from the height of the map's camera, and so small.</param>
+    public static TunnokRig Create(int level, ITunnokCues cues, bool isOnMap = false)
     {
-        var rig = new TunnokRig(TunnokLook.All[level - 1]);
+        var rig = new TunnokRig(TunnokLook.All[level - 1], isOnMap);
         var clips = new TunnokClips(rig, cues);
         rig.AddComponent(new Animator())
             .While(ToolOf(level).IdleParameter().Name(), clips.Idle())

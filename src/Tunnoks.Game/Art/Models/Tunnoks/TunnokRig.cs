@@ -19,10 +19,11 @@ public sealed class TunnokRig : Node
     // The turn of the body, the turn of the head on it, and the step to the right.
     private Vector3? _pose;
 
-    public TunnokRig(TunnokLook look)
+    /// <param name="isOnMap">Whether it is only ever seen from the height of the map's camera.</param>
+    public TunnokRig(TunnokLook look, bool isOnMap)
     {
         Look = look;
-        var meshes = TunnokMeshes.For(look);
+        var meshes = TunnokMeshes.For(look, isOnMap);
         Body = Add(_stance).Add(new MeshNode(meshes.Body));
         Head = Body.Add(_neck).Add(new MeshNode(meshes.Head));
         Eyes = Head.Add(
