@@ -6,6 +6,8 @@ public static class Launcher
     public static void Play(LaunchOptions options)
     {
         var clock = TimeProvider.System;
+        // The drawings and models are read while the window opens.
+        ReadAhead.Begin();
 
         // The editor keeps out of the game's files, so the two can run side by side on one data folder.
         var (lockName, logName) = options.IsMapEditor ? ("editor.lock", "editor.log") : ("game.lock", GameLog.FileName);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Tunnoks.Game.Art.WorksPalette;
 
 namespace Tunnoks.Game.Art;
@@ -9,7 +10,9 @@ internal sealed class TunnokMeshes(TunnokLook look)
 
     private static readonly Color _skin = Color.Hex(0xffcba4);
     private static readonly Color _blush = Color.Hex(0xff9582);
-    private static readonly Dictionary<TunnokLook, TunnokMeshes> _built = [];
+
+    // Built ahead on a worker thread while the game starts.
+    private static readonly ConcurrentDictionary<TunnokLook, Lazy<TunnokMeshes>> _built = [];
 
     public static Mesh Eyes { get; } =
         new MeshBuilder()
@@ -35,8 +38,8 @@ internal sealed class TunnokMeshes(TunnokLook look)
     public Mesh Tool { get; } = FigureMesh.Build(mesh => TunnokTools.Draw(mesh, look));
     public Mesh Bit { get; } = FigureMesh.Build(mesh => TunnokTools.DrawBit(mesh, look));
 
-    public static TunnokMeshes For(TunnokLook look) =>
-        _built.TryGetValue(look, out var meshes) ? meshes : _built[look] = new(look);
+    /// <summary>Any thread may call this.</summary>
+    public static TunnokMeshes For(TunnokLook look) => _built.GetOrAdd(look, static look => new(() => new(look))).Value;
 
     private static void DrawBody(MeshBuilder mesh, TunnokLook look)
     {
