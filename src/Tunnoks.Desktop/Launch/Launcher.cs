@@ -38,12 +38,14 @@ public static class Launcher
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
+        var memory = new MemoryReturn(stage);
         // The first steps of a start take a while each: the window opens on the curtain, before any of them.
         Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
         {
             if (loop.Advance() > 0)
                 Draw();
+            memory.AfterFrame();
             if (reminders is not null)
                 Log.Guard(reminders.ShowDue);
             events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);
