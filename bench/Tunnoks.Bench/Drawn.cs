@@ -18,6 +18,10 @@ public static class Drawn
         var frames = new Frames(game, window, renderer);
         var gpu = renderer.Name;
 
+        // As in the program, the screens are drawn ahead while the curtain is up: here, that of a reload.
+        game.App.RestartGame(saveGame: true);
+        for (frames.Draw(1); game.Curtain.Active; frames.Draw(1)) { }
+
         frames.Draw(FramesMeasured);
         var slowestOpening = new UiNode[] { game.Hud.SettingsButton, game.Hud.CardsButton, game.Hud.ShopButton }
             .Select(button => OpenFirstTime(game, frames, button))
