@@ -68,40 +68,6 @@ public sealed class CurtainTests
         BigInteger InWallet(ResourceType type) => game.Player.PlayerResources.GetResource(type).Value;
     }
 
-    [Fact]
-    public void The_screens_that_the_hud_opens_are_drawn_beneath_the_curtain_and_gone_when_it_lifts()
-    {
-        using var game = TestGame.InMine(3);
-        game.App.RestartGame(saveGame: true);
-        game.Step();
-        var drawnBeneath = 0;
-        for (; game.Curtain.Active && game.Curtain.Opacity == 1; game.Step())
-        {
-            if (Screens(game) is { Count: 3 } screens && screens.TrueForAll(IsOnScreen))
-                drawnBeneath++;
-        }
-
-        Assert.True(drawnBeneath > 0);
-        Assert.All(Screens(game), screen => Assert.False(IsOnScreen(screen)));
-        game.WaitUntilLoaded();
-        Assert.All(Screens(game), screen => Assert.False(IsOnScreen(screen)));
-        Assert.True(game.CanClick(game.Hud.ShopButton));
-
-        static bool IsOnScreen(UiNode body) =>
-            body.IsActiveInTree && body.Scale == 1 && body.ScreenRect.Overlaps(Screen.Bounds);
-    }
-
-    private static List<UiNode> Screens(TestGame game)
-    {
-        var canvas = game.Stage.Canvas;
-        return
-        [
-            .. canvas.FindAll<SettingsUI>().Select(screen => screen.Panel.Body),
-            .. canvas.FindAll<CardsUI>().Select(screen => screen.CardsSectionsPanel.Panel.Body),
-            .. canvas.FindAll<ShopUI>().Select(screen => screen.ShopSectionsPanel.Panel.Body),
-        ];
-    }
-
     private static int Percent(Label label) => int.Parse(label.Text.TrimEnd('%'), CultureInfo.InvariantCulture);
 
     // Reads content or builds the map for two seconds of the wall clock, in one step.

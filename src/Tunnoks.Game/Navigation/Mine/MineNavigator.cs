@@ -56,15 +56,11 @@ public sealed partial class MineNavigator(
         base.ExitNavigator();
     }
 
-    /// <summary>
-    /// Builds the shop's and the cards' views behind the curtain, and lays out the screens that the HUD opens beneath
-    /// it until it lifts, so that opening them for the first time does not stutter.
-    /// </summary>
+    /// <summary>Builds the shop's and the cards' views behind the curtain, so that opening them does not stutter.</summary>
     public void PreloadNavigators()
     {
         children.Shop.GenerateShopItemViews();
         children.Cards.GenerateCardViews();
-        DrawScreensAhead(true);
     }
 
     public void SaveGame() => App.SavePlayer();
@@ -127,7 +123,6 @@ public sealed partial class MineNavigator(
 
         mapController.Init();
         await LoadMap(level);
-        DrawScreensAhead(false);
         mapController.onMineObjectAddedToMap.Connect(OnMapPopulationChanged);
         mapController.onMineObjectDestroyed.Connect(OnMapPopulationChanged);
 
@@ -150,18 +145,6 @@ public sealed partial class MineNavigator(
         mapController.AutoShaftsController.SetCorrectAutomizeButtonImages();
         IsSetUp = true;
         Initialised.Raise();
-    }
-
-    private void DrawScreensAhead(bool isDrawn)
-    {
-        UIPanel[] panels =
-        [
-            UIService.SettingsUI.Panel,
-            UIService.CardsUI.CardsSectionsPanel.Panel,
-            UIService.ShopUI.ShopSectionsPanel.Panel,
-        ];
-        foreach (var panel in panels)
-            panel.DrawAhead(isDrawn);
     }
 
     private void SubscribeHud()

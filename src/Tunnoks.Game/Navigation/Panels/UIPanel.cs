@@ -111,18 +111,6 @@ public class UIPanel : UiNode
         onHide.Raise();
     }
 
-    /// <summary>
-    /// Lays the hidden body out at its full size, or takes it away again. Beneath the curtain, its pictures are drawn
-    /// once before it is first shown.
-    /// </summary>
-    public void DrawAhead(bool isDrawn)
-    {
-        if (IsShown)
-            return;
-        Body.Active = isDrawn;
-        Body.Scale = isDrawn ? 1 : 0;
-    }
-
     protected virtual void OnCloseButtonClick() => Hide();
 
     private Sequence Begin(bool isShown)
