@@ -22,31 +22,49 @@ public sealed class Child : IDisposable
     private readonly FrameRenderer _renderer = new(GameWindow.FindGlFunction);
     private readonly Stage _stage;
     private readonly GameLoop _loop;
+    private readonly MemoryReturn _memory;
 
     private Child(string folder, TimeProvider clock)
     {
         _stage = new(clock);
         new TunnoksGame(_stage, new GameOptions(folder, new DesktopDevice())).Start();
         _loop = new(_stage);
+        _memory = new(_stage);
     }
 
-    private bool IsPlayable =>
-        _stage.Scene is not null && !_stage.Canvas.FindAll<LoadingCurtain>().Any(curtain => curtain.Active);
+    private LoadingCurtain? Curtain =>
+        _stage.Canvas.FindAll<LoadingCurtain>().FirstOrDefault(curtain => curtain.Active);
 
-    /// <summary>Exits with 0 as soon as the mine can be played.</summary>
+    private bool IsPlayable => _stage.Scene is not null && Curtain is null;
+
+    /// <summary>
+    /// Exits with 0 as soon as the mine can be played, and prints the moments at which the curtain was first shown
+    /// and began to fade, and the mine could be played, in milliseconds of the wall clock.
+    /// </summary>
     public static int Launch(string folder)
     {
+        ReadAhead.Begin();
         using var child = new Child(folder, TimeProvider.System);
         var watch = Stopwatch.StartNew();
+        // As the program does, the window opens on the curtain before the first step.
+        child.Draw();
+        var shown = Now();
+        var fading = default(long?);
         while (!child.IsPlayable)
         {
             if (watch.Elapsed > _longestStart)
                 return 1;
             if (child._loop.Advance() > 0)
                 child.Draw();
+            child._memory.AfterFrame();
+            if (child.Curtain?.Opacity < 1)
+                fading ??= Now();
             Thread.Sleep(child._loop.UntilNextStep);
         }
+        Console.WriteLine(string.Join(' ', shown, fading ?? Now(), Now()));
         return 0;
+
+        static long Now() => TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
     }
 
     /// <summary>Prints the memory held with the mine in view, after many reloads and after an hour of play.</summary>
@@ -106,6 +124,7 @@ public sealed class Child : IDisposable
     {
         clock.Advance(GameLoop.StepLength);
         _loop.Advance();
+        _memory.AfterFrame();
     }
 
     private void Draw()

@@ -27,6 +27,11 @@ public static class Drawn
         using (var game = FullMine.StartOutOfView())
         {
             var frames = new Frames(game, window, renderer);
+
+            // As in the program, the mine comes up from behind a curtain that the renderer drew: here, that of a reload.
+            game.App.RestartGame(saveGame: true);
+            for (frames.Draw(1); game.Curtain.Active; frames.Draw(1)) { }
+
             frames.Draw(FramesMeasured);
             var slowestOpening = new UiNode[] { game.Hud.SettingsButton, game.Hud.CardsButton, game.Hud.ShopButton }
                 .Select(button => OpenFirstTime(game, frames, button))

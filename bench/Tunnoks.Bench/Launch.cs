@@ -18,7 +18,15 @@ public static class Launch
         {
             SaveCrowd(folder);
             var starts = Enumerable.Range(0, Launches).Select(_ => StartInChild(folder)).ToList();
-            report.Add("Launch to a playable mine", Report.Median(starts) / 1000, "s", 3, $"median of {Launches}");
+            report.Add("Launch to a playable mine", starts, start => start.Playable, "s", 3);
+            report.Add("Launch to the curtain", starts, start => start.Shown, "s", 1);
+            report.Add(
+                "Fade of the curtain, from its first faded frame",
+                starts,
+                start => start.Playable - start.Fading,
+                "s",
+                1.1
+            );
 
             var held = RunChild(Child.MemoryOption, folder).Split(' ').Select(double.Parse).ToList();
             report.Add("Memory with the mine in view", held[0], "MB", 300);
@@ -52,11 +60,12 @@ public static class Launch
         game.Quit();
     }
 
-    private static double StartInChild(string folder)
+    // In seconds from the moment the child was asked for.
+    private static (double Shown, double Fading, double Playable) StartInChild(string folder)
     {
-        var watch = Stopwatch.StartNew();
-        RunChild(Child.LaunchOption, folder);
-        return watch.Elapsed.TotalMilliseconds;
+        var asked = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        var moments = RunChild(Child.LaunchOption, folder).Split(' ').Select(long.Parse).ToList();
+        return ((moments[0] - asked) / 1000.0, (moments[1] - asked) / 1000.0, (moments[2] - asked) / 1000.0);
     }
 
     // Through the host, with the bench's own assembly: the bench may have been started by the host itself, and the

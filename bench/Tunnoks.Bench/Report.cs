@@ -17,6 +17,13 @@ public sealed class Report
 
     public static double Median(List<double> values) => Percentile(values, 0.5);
 
+    /// <summary>The median of several runs, beside their range.</summary>
+    public void Add<T>(string what, List<T> runs, Func<T, double> figure, string unit, double goal)
+    {
+        List<double> values = [.. runs.Select(figure)];
+        Add(what, Median(values), unit, goal, $"median of {values.Count}, {values.Min():0.00} to {values.Max():0.00}");
+    }
+
     public static double Percentile(List<double> values, double share)
     {
         var sorted = values.Order().ToList();

@@ -6,6 +6,8 @@ public static class Launcher
     public static void Play(LaunchOptions options)
     {
         var clock = TimeProvider.System;
+        // The drawings and models are read while the window opens.
+        ReadAhead.Begin();
 
         // The editor keeps out of the game's files, so the two can run side by side on one data folder.
         var (lockName, logName) = options.IsMapEditor ? ("editor.lock", "editor.log") : ("game.lock", GameLog.FileName);
@@ -36,12 +38,14 @@ public static class Launcher
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
+        var memory = new MemoryReturn(stage);
         // The first steps of a start take a while each: the window opens on the curtain, before any of them.
         Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
         {
             if (loop.Advance() > 0 || events.IsRedrawDue)
                 Draw();
+            memory.AfterFrame();
             if (reminders is not null)
                 Log.Guard(reminders.ShowDue);
             events.WaitAndDeliver(stage.IsPaused ? TimeSpan.FromSeconds(0.5) : loop.UntilNextStep);

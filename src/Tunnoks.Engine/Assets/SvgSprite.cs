@@ -19,13 +19,17 @@ public sealed record SvgSprite(string FilePath) : Sprite
 
     /// <summary>
     /// Reads every drawing in the folder and below it on a worker thread, so that a screen opened for the first time
-    /// need not stop to read its files.
+    /// need not stop to read its files. Those in the subfolder named <paramref name="first"/> come first.
     /// </summary>
-    public static void ReadAhead(string folder)
+    public static void ReadAhead(string folder, string first = "")
     {
         if (!Directory.Exists(folder))
             return;
-        var paths = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+        var firstFolder = Path.Combine(folder, first) + Path.DirectorySeparatorChar;
+        var paths = Directory
+            .GetFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .OrderBy(path => !path.StartsWith(firstFolder, StringComparison.Ordinal))
+            .ToList();
 #pragma warning disable RS0030 // Reading ahead touches only the drawings' own cache, which is safe across threads.
         ThreadPool.QueueUserWorkItem(_ =>
         {

@@ -14,10 +14,20 @@ public sealed class GameLoop(Stage stage)
     // Further behind than this, the machine has slept.
     private static readonly TimeSpan _longestCatchUp = TimeSpan.FromSeconds(5);
 
+    // How far a load's steps may run ahead of the clock. The steps that it holds up take that time back, and whatever
+    // is left when it ends is waited out before play goes on.
+    private static readonly TimeSpan _furthestAhead = TimeSpan.FromSeconds(1);
+
     /// <summary>How long the host may sleep.</summary>
-    public TimeSpan UntilNextStep => TimeSpan.FromTicks(Math.Clamp((StepLength - Backlog).Ticks, 0, StepLength.Ticks));
+    public TimeSpan UntilNextStep =>
+        CanStepAhead
+            ? TimeSpan.Zero
+            : TimeSpan.FromTicks(Math.Clamp((StepLength - Backlog).Ticks, 0, StepLength.Ticks));
 
     private TimeSpan Backlog => stage.Clock.GetUtcNow() - stage.SteppedUntil;
+
+    // A load's frames come as fast as they are drawn: each one steps at once.
+    private bool CanStepAhead => stage.IsLoading && !stage.IsPaused && Backlog > StepLength - _furthestAhead;
 
     /// <summary>Runs the steps that are due and says how many that was.</summary>
     public int Advance()
@@ -27,16 +37,17 @@ public sealed class GameLoop(Stage stage)
 
         if (Backlog > _longestCatchUp)
             PassAsPause();
-        else if (Backlog < TimeSpan.Zero)
+        else if (Backlog < -_furthestAhead)
             stage.SteppedUntil = stage.Clock.GetUtcNow();
 
-        var due = (int)Math.Min(Backlog / StepLength, MaxStepsPerFrame);
+        var due = Math.Max((int)Math.Clamp(Backlog / StepLength, 0, MaxStepsPerFrame), CanStepAhead ? 1 : 0);
         for (var i = 0; i < due; i++)
         {
             stage.SteppedUntil += StepLength;
             var began = stage.Clock.GetUtcNow();
             stage.Step();
-            if (stage.IsLoading && stage.Clock.GetUtcNow() - began > StepLength && !stage.IsPaused)
+            var isHeldUp = stage.Clock.GetUtcNow() - began > StepLength && Backlog > StepLength;
+            if (stage.IsLoading && isHeldUp && !stage.IsPaused)
             {
                 // The frame shows how far the load has come, and the wait it caused passes as a pause.
                 PassAsPause();

@@ -56,6 +56,53 @@ public sealed class GameLoopTests
     }
 
     [Fact]
+    public void A_load_steps_as_fast_as_its_frames_are_drawn_and_its_held_up_steps_take_that_time_back()
+    {
+        using var host = new BareStage();
+        var loop = new GameLoop(host.Stage);
+        var ledger = new Ledger(host);
+        var start = host.Clock.GetUtcNow();
+        host.Stage.IsLoading = true;
+        var holdUp = new HoldUp(host.Clock, TimeSpan.FromSeconds(0.5));
+        host.Stage.AddTickable(holdUp);
+        double Ahead() => Time.Elapsed - (host.Clock.GetUtcNow() - start).TotalSeconds;
+
+        // Frames of 5 ms: each one steps at once, until the load runs a second ahead of the clock.
+        var frames = 0;
+        for (; loop.UntilNextStep == TimeSpan.Zero; frames++)
+        {
+            Assert.Equal(1, loop.Advance());
+            host.Clock.Advance(TimeSpan.FromMilliseconds(5));
+        }
+        Assert.InRange(frames, 30, 40);
+        Assert.InRange(Ahead(), 0.8, 1);
+        Assert.Equal(0, loop.Advance());
+
+        // A held-up step spends what the load ran ahead before anything passes as a pause.
+        host.Clock.Advance(GameLoop.StepLength);
+        holdUp.IsArmed = true;
+        Assert.Equal(1, loop.Advance());
+        Assert.Equal(0, ledger.Pauses);
+        Assert.InRange(Ahead(), 0.3, 0.6);
+
+        // What is left when the load ends is waited out, and play goes on at the clock's pace.
+        host.Stage.IsLoading = false;
+        var stepsWhileAhead = 0;
+        while (Ahead() > 0)
+        {
+            host.Clock.Advance(GameLoop.StepLength);
+            stepsWhileAhead += loop.Advance();
+        }
+        for (var frame = 0; frame < 30; frame++)
+        {
+            host.Clock.Advance(GameLoop.StepLength);
+            Assert.Equal(1, loop.Advance());
+        }
+        Assert.InRange(stepsWhileAhead, 0, 1);
+        ledger.AssertEverySecondWasSteppedOrPaused();
+    }
+
+    [Fact]
     public void Nothing_is_stepped_for_a_pause_and_a_clock_set_back_does_not_stall_the_game()
     {
         using var host = new BareStage();

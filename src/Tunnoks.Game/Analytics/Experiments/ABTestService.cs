@@ -5,7 +5,7 @@ namespace Tunnoks.Game.Analytics;
 /// <summary>The install's group in each running experiment: drawn once, then kept in the data folder.</summary>
 public static class ABTestService
 {
-    private const string ConfigFile = "ABTestConfig.json";
+    internal const string ConfigFile = "ABTestConfig.json";
     private const string GroupFile = "abGroup.json";
 
     private static readonly OrderedDictionary<ABTestName, ABTestGroup> _group = [];

@@ -2,7 +2,7 @@ namespace Tunnoks.Game.Core;
 
 public sealed partial class TunnoksApp
 {
-    private const string ConstantsFile = "constants.json";
+    internal const string ConstantsFile = "constants.json";
     private const string LocalisationFile = "localisation.json";
 
     private static Json? _constantsNode;

@@ -36,7 +36,7 @@ public sealed class Preloader(SceneContext sceneContext, PlatformServices platfo
     private async Task Bootstrap()
     {
         Stage.Current.Quitting.Connect(() => AnalyticsController.Instance.Dispose());
-        SvgSprite.ReadAhead(ContentFolder.PathOf("Art"));
+        ReadAhead.Begin();
         CustomLogger.SetLogOriginActive(LogOrigin.PlayerSave, true);
 
         await Wait.Frame;

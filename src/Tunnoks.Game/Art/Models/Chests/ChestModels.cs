@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tunnoks.Game.Art;
 
 /// <summary>A chest one cell wide, standing on its origin with its lock towards the player.</summary>
@@ -26,21 +28,30 @@ public static class ChestModels
     private const float ThinLine = 0.012f;
     private const float ThickLine = 0.02f;
 
-    private static readonly Dictionary<(ChestType, bool), (Mesh Body, Mesh Lid, Mesh Treasure)> Meshes = [];
+    // Built ahead on a worker thread while the game starts.
+    private static readonly ConcurrentDictionary<
+        (ChestType, bool),
+        Lazy<(Mesh Body, Mesh Lid, Mesh Treasure)>
+    > Meshes = [];
 
     /// <param name="boldOutline">For a chest seen small, as on the map or on a tile of the shop.</param>
     public static ChestModel Create(ChestType type, bool boldOutline = true)
     {
-        var look = ChestLook.Of(type);
-        if (!Meshes.TryGetValue((type, boldOutline), out var meshes))
-        {
-            var line = boldOutline ? ThickLine : ThinLine;
-            Meshes[(type, boldOutline)] = meshes = (
-                ChestShape.Body(look, line),
-                ChestShape.Lid(look, line),
-                ChestShape.Treasure(look)
-            );
-        }
-        return new(meshes.Body, meshes.Lid, meshes.Treasure, look.Light);
+        var meshes = MeshesOf(type, boldOutline);
+        return new(meshes.Body, meshes.Lid, meshes.Treasure, ChestLook.Of(type).Light);
     }
+
+    /// <summary>Any thread may call this.</summary>
+    public static (Mesh Body, Mesh Lid, Mesh Treasure) MeshesOf(ChestType type, bool boldOutline) =>
+        Meshes
+            .GetOrAdd(
+                (type, boldOutline),
+                static key =>
+                    new(() =>
+                    {
+                        var (look, line) = (ChestLook.Of(key.Item1), key.Item2 ? ThickLine : ThinLine);
+                        return (ChestShape.Body(look, line), ChestShape.Lid(look, line), ChestShape.Treasure(look));
+                    })
+            )
+            .Value;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Tunnoks.Game.Art.WorksPalette;
 
 namespace Tunnoks.Game.Art;
@@ -15,7 +16,9 @@ internal sealed class TunnokMeshes(TunnokLook look, bool isOnMap)
 
     private static readonly Color _skin = Color.Hex(0xffcba4);
     private static readonly Color _blush = Color.Hex(0xff9582);
-    private static readonly Dictionary<(TunnokLook, bool), TunnokMeshes> _built = [];
+
+    // Built ahead on a worker thread while the game starts.
+    private static readonly ConcurrentDictionary<(TunnokLook, bool), Lazy<TunnokMeshes>> _built = [];
 
     public static Mesh Eyes { get; } =
         new MeshBuilder()
@@ -44,8 +47,9 @@ internal sealed class TunnokMeshes(TunnokLook look, bool isOnMap)
     public Mesh Tool { get; } = FigureMesh.Build(mesh => TunnokTools.Draw(mesh, look), DetailOf(isOnMap));
     public Mesh Bit { get; } = FigureMesh.Build(mesh => TunnokTools.DrawBit(mesh, look), DetailOf(isOnMap));
 
+    /// <summary>Any thread may call this.</summary>
     public static TunnokMeshes For(TunnokLook look, bool isOnMap) =>
-        _built.TryGetValue((look, isOnMap), out var meshes) ? meshes : _built[(look, isOnMap)] = new(look, isOnMap);
+        _built.GetOrAdd((look, isOnMap), static key => new(() => new(key.Item1, key.Item2))).Value;
 
     private static float DetailOf(bool isOnMap) => isOnMap ? DetailOnMap : 1;
 

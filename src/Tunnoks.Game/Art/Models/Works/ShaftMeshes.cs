@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Tunnoks.Game.Art.WagonTrack;
 using static Tunnoks.Game.Art.WorksPalette;
 
@@ -8,7 +9,8 @@ public sealed class ShaftMeshes
 {
     private const float SleeperGap = 0.21f;
 
-    private static readonly Dictionary<Mineral, ShaftMeshes> Built = [];
+    // Built ahead on a worker thread while the game starts.
+    private static readonly ConcurrentDictionary<Mineral, Lazy<ShaftMeshes>> Built = [];
 
     private readonly Mineral _mineral;
 
@@ -32,8 +34,9 @@ public sealed class ShaftMeshes
     public Mesh Wagon { get; }
     public Mesh Load { get; }
 
+    /// <summary>Any thread may call this.</summary>
     public static ShaftMeshes Of(Mineral mineral) =>
-        Built.TryGetValue(mineral, out var meshes) ? meshes : Built[mineral] = new(mineral);
+        Built.GetOrAdd(mineral, static mineral => new(() => new(mineral))).Value;
 
     private void Hill(MeshBuilder mesh, float glow)
     {

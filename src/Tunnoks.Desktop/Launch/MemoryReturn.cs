@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Tunnoks.Desktop;
+
+/// <summary>
+/// Gives the system back what a load left behind, the last scene's among it, as soon as the curtain begins to lift: the
+/// collector runs in full, the finalizers free the native pictures and buffers that they held, and the C heap hands
+/// back its free pages, which it would otherwise keep for good.
+/// </summary>
+public sealed partial class MemoryReturn(Stage stage)
+{
+    private bool _wasLoading = stage.IsLoading;
+
+    /// <summary>
+    /// Call after each frame. The frame that ends a load still shows the whole curtain, and its fade is timed from the
+    /// frame after, so the wait is never seen.
+    /// </summary>
+    public void AfterFrame()
+    {
+        if (_wasLoading && !stage.IsLoading)
+            GiveBack();
+        _wasLoading = stage.IsLoading;
+    }
+
+    private static void GiveBack()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        if (OperatingSystem.IsLinux())
+            TrimHeap(0);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeap(nuint keep);
+}
