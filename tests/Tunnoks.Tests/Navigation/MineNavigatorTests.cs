@@ -42,14 +42,16 @@ public class MineNavigatorTests
     }
 
     [Fact]
-    public void A_chest_that_arrives_during_an_opening_waits_and_does_not_pay_the_first_again()
+    public void A_chest_that_arrives_during_an_opening_waits_its_turn_and_each_pays_once()
     {
         using var game = TestGame.InMine(7);
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
         var potions = game.Pots;
 
+        // The second is the player's as it arrives; only its showing waits.
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
-        Assert.Equal(potions, game.Pots);
+        Assert.Equal(2 * potions, game.Pots);
+        Assert.False(game.Mine.IsActive);
 
         game.StepUntil(
             () =>
