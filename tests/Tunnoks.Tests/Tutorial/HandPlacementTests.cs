@@ -9,6 +9,7 @@ public sealed class HandPlacementTests
     // Half a cell, on the screen.
     private const float CellReach = 60;
     private const int UpgradeForge = 11;
+    private const int Automate = 25;
 
     [Fact]
     public void The_hand_on_a_hired_tunnoks_barrel_waits_until_the_barrel_has_landed()
@@ -65,6 +66,25 @@ public sealed class HandPlacementTests
         Assert.Contains(pressedAt, point => Vector2.Distance(point, game.PointOf(tunnok)) < CellReach);
         Assert.Contains(pressedAt, point => Vector2.Distance(point, game.PointOf(rock)) < CellReach);
         Assert.All(pressedAt, point => Assert.True(IsBetween(point, game.PointOf(tunnok), game.PointOf(rock))));
+    }
+
+    [Fact]
+    public void A_hand_that_leaves_the_guide_no_place_clear_of_every_text_looks_for_its_place_once()
+    {
+        // The automate lesson's first press: wherever the guide stands, he hides a text.
+        using var game = TestGame.New();
+        new Bot(game).PlayUntil(
+            () => game.ScriptIndex == Automate && game.Script?.Stage == 1,
+            TutorialPlay.AmpleSeconds
+        );
+        var (placed, searches) = (game.Overlay.HandPoint, game.Overlay.PlaceSearches);
+
+        // Nothing changes while the player reads: the hand has no reason to weigh its places again.
+        game.Play(10);
+
+        Assert.Equal(1, game.Script?.Stage);
+        Assert.Equal(placed, game.Overlay.HandPoint);
+        Assert.Equal(searches, game.Overlay.PlaceSearches);
     }
 
     private static bool IsBetween(Vector2 point, Vector2 from, Vector2 to)

@@ -32,6 +32,8 @@ public sealed class TutorialUI : UiNode
     private static readonly float[] _spots = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.42f, -0.42f, 0.47f, -0.47f];
     private static readonly HandDirection[] _directions = Enum.GetValues<HandDirection>();
 
+    private static readonly Rect _everywhere = new(new(float.MinValue), new(float.MaxValue));
+
     // The band of the screen that neither bar of the HUD covers.
     private static readonly Rect _plainView = new(new(0, 400), new(Screen.Width, 1560));
 
@@ -45,6 +47,10 @@ public sealed class TutorialUI : UiNode
     private Vector2 _aim;
     private bool _isAwaitingLanding;
     private int _coveredSteps;
+
+    // The fewest texts that the hand has hidden where it stands since it last looked for a place, when no place hid
+    // fewer: it looks again only once more lie under it for a while.
+    private int _leastCovered;
 
     public TutorialUI(CameraController cameraController)
     {
@@ -79,6 +85,9 @@ public sealed class TutorialUI : UiNode
     /// <summary>What the glove covers now, over its whole gesture, in screen units.</summary>
     public Rect HandReach => ActiveHand is { } hand ? Offset(hand.Reach, HandPoint) : default;
 
+    /// <summary>How often a hand has looked for its place, each time weighing hundreds of them.</summary>
+    public int PlaceSearches { get; private set; }
+
     public void SetBlockHandFromTutorial(bool isBlocked) => IsHandBlockedByTutorial = isBlocked;
 
     /// <summary>Whether a node of the overlay lets a player see what lies under it.</summary>
@@ -90,12 +99,13 @@ public sealed class TutorialUI : UiNode
             return;
 
         ActiveHand?.StopAnimation();
-        (_target, ActiveHand, _offset, _aim, _coveredSteps) = (
+        (_target, ActiveHand, _offset, _aim, _coveredSteps, _leastCovered) = (
             target,
             tutorialHand,
             offset,
             Vector2.Zero,
-            StepsBeforeMoving
+            StepsBeforeMoving,
+            0
         );
         _hand.SortOrder = tutorialHand.IsWorldSpace ? DrawOrder.WorldHand : DrawOrder.TutorialHand;
         tutorialHand.Init(_hand.Glove, _hand.OpenFinger, _hand.PressedFinger);
@@ -157,10 +167,11 @@ public sealed class TutorialUI : UiNode
         if (ActiveHand is { } hand && Vector2.Distance(before, HandPoint) >= 1)
             return;
 
+        var guideTexts = Dialog.IsShown ? TextsForTheGuide() : _ => 0;
         if (ActiveHand is { CanMove: true } movable)
-            KeepHandOffTexts(movable);
+            KeepHandOffTexts(movable, guideTexts);
         if (Dialog.IsShown)
-            KeepDialogClear();
+            KeepDialogClear(guideTexts);
     }
 
     private static Rect Offset(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);
@@ -174,6 +185,7 @@ public sealed class TutorialUI : UiNode
         float drawback,
         TutorialHand hand,
         UiNode control,
+        Func<Rect, int> handTexts,
         Func<Rect, int> guideTexts
     )
     {
@@ -186,27 +198,29 @@ public sealed class TutorialUI : UiNode
         var ring = Offset(HandView.RingBox, point);
         var whole = new Rect(Vector2.Min(reach.Min, ring.Min), Vector2.Max(reach.Max, ring.Max));
         var isCut = whole.Intersect(Screen.Bounds) != whole;
-        return TextsInView.Within(reach, this, _ => true).Count
+        return handTexts(reach)
             + Dialog.LeastCostClearOf([reach, control.ScreenRect], guideTexts)
             + (isCut ? Misplaced : 0);
     }
 
     // A finger that lands on a caption, or a glove over a price, hides what the player has to read to decide.
-    private void KeepHandOffTexts(TutorialHand hand)
+    private void KeepHandOffTexts(TutorialHand hand, Func<Rect, int> guideTexts)
     {
         if (PressedControl is not { } control)
             return;
 
-        // A new hand finds its place at once; one in place waits for what passes under it to go by. A control that was
-        // still growing into place may have left the finger beside it.
-        var guideTexts = TextsForTheGuide();
+        // A new hand finds its place at once; one in place waits for what passes under it to go by, and stays while
+        // it hides no more than the best place did when it last looked. A control that was still growing into place
+        // may have left the finger beside it: a misplaced hand looks again until it finds a place.
         var covered =
-            TextsUnderHand(HandPoint, hand.Direction, hand.Drawback, hand, control, guideTexts)
+            TextsUnderHand(HandPoint, hand.Direction, hand.Drawback, hand, control, TextsUnder, guideTexts)
             + (IsOnControl(HandPoint + _aim, control) ? 0 : Misplaced);
-        _coveredSteps = covered == 0 ? 0 : _coveredSteps + 1;
+        _coveredSteps = covered <= _leastCovered ? 0 : _coveredSteps + 1;
+        _leastCovered = Math.Min(_leastCovered, covered);
         if (_coveredSteps <= StepsBeforeMoving)
             return;
         _coveredSteps = 0;
+        PlaceSearches++;
 
         var area = control.ScreenRect;
         var onControl =
@@ -235,18 +249,20 @@ public sealed class TutorialUI : UiNode
             orderby drawback != TutorialHand.Hover, place.Direction != hand.Direction, distance
             select (place.Point, place.Aim, place.Direction, Drawback: drawback);
 
+        var handTexts = CountOf(TextsInView.Within(_everywhere, this, _ => true));
         var best = (Point: HandPoint, Aim: HandPoint + _aim, hand.Direction, hand.Drawback, Covered: covered);
         foreach (var (point, aim, direction, drawback) in places)
         {
             if (!IsOnControl(aim, control))
                 continue;
-            var count = TextsUnderHand(point, direction, drawback, hand, control, guideTexts);
+            var count = TextsUnderHand(point, direction, drawback, hand, control, handTexts, guideTexts);
             if (count < best.Covered)
                 best = (point, aim, direction, drawback, count);
             if (count == 0)
                 break;
         }
 
+        _leastCovered = best.Covered < Misplaced ? best.Covered : 0;
         _aim = best.Aim - best.Point;
         hand.Nudge += best.Point - HandPoint;
         if ((best.Direction, best.Drawback) != (hand.Direction, hand.Drawback))
@@ -261,7 +277,7 @@ public sealed class TutorialUI : UiNode
         Stage.Current.Canvas.HitTest(point) is { } top && top.IsWithin(control);
 
     // The guide steps aside for the hand, for what it presses, and as far as he can for the texts of the lesson.
-    private void KeepDialogClear()
+    private void KeepDialogClear(Func<Rect, int> guideTexts)
     {
         var clear = new List<Rect>();
         if (ActiveHand is not null)
@@ -269,16 +285,16 @@ public sealed class TutorialUI : UiNode
         if (PressedControl is { } control)
             clear.Add(control.ScreenRect);
 
-        Dialog.KeepClearOf(clear, TextsForTheGuide());
+        Dialog.KeepClearOf(clear, guideTexts);
     }
 
+    private int TextsUnder(Rect area) => TextsInView.Within(area, this, _ => true).Count;
+
     // Read once, and counted for each of his places.
-    private Func<Rect, int> TextsForTheGuide()
-    {
-        var everywhere = new Rect(new(float.MinValue), new(float.MaxValue));
-        var texts = TextsInView.Within(everywhere, this, IsForReading, isBehindScreenHidden: true);
-        return place => texts.Count(text => text.Overlaps(place));
-    }
+    private Func<Rect, int> TextsForTheGuide() =>
+        CountOf(TextsInView.Within(_everywhere, this, IsForReading, isBehindScreenHidden: true));
+
+    private static Func<Rect, int> CountOf(List<Rect> texts) => place => texts.Count(text => text.Overlaps(place));
 
     // A list's texts go by as it scrolls, and most texts over the mine are numbers that change all the time.
     private static bool IsForReading(Label label) =>
