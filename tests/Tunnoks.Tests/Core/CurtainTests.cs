@@ -38,14 +38,17 @@ public sealed class CurtainTests
         Assert.InRange(fade ?? 0, 0.95, 1.05);
     }
 
-    [Fact]
-    public void A_reload_counts_up_from_0_again_and_uncovers_counters_that_already_show_the_wallet()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)] // As long as the services take to build on a slow machine.
+    public void A_reload_counts_up_from_0_again_and_uncovers_counters_that_already_show_the_wallet(double heldSeconds)
     {
         using var game = TestGame.InMine(3, gold: 98765, gems: 432, pots: 10);
         ResourceType[] counted = [ResourceType.Golds, ResourceType.Gems, ResourceType.Pots];
         var before = counted.ToDictionary(type => type, InWallet);
 
         game.App.RestartGame(saveGame: true);
+        game.Stage.AddTickable(new HoldUp(game, 0, TimeSpan.FromSeconds(heldSeconds)));
         game.Step();
         var label = game.Curtain.FindAll<Label>().Single(label => label.Text.EndsWith('%'));
         var shown = new List<int>();
@@ -71,7 +74,7 @@ public sealed class CurtainTests
     private static int Percent(Label label) => int.Parse(label.Text.TrimEnd('%'), CultureInfo.InvariantCulture);
 
     // Reads content or builds the map for two seconds of the wall clock, in one step.
-    private sealed class HoldUp(TestGame game, float atProgress) : ITickable
+    private sealed class HoldUp(TestGame game, float atProgress, TimeSpan? length = null) : ITickable
     {
         private bool _hasHeld;
 
@@ -80,7 +83,7 @@ public sealed class CurtainTests
             if (_hasHeld || LoadingCurtain.RealProgress < atProgress)
                 return;
             _hasHeld = true;
-            game.Clock.Advance(TimeSpan.FromSeconds(2));
+            game.Clock.Advance(length ?? TimeSpan.FromSeconds(2));
         }
     }
 }
