@@ -48,8 +48,9 @@ public class MineNavigatorTests
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
         var potions = game.Pots;
 
+        // Credited as it arrives, so that a crash before it is shown keeps it.
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
-        Assert.Equal(potions, game.Pots);
+        Assert.Equal(2 * potions, game.Pots);
 
         game.StepUntil(
             () =>
