@@ -59,9 +59,11 @@ public sealed class FrameRenderer : IDisposable
     {
         var area = ScreenArea.Within(window);
         var camera = FillTargets(stage, area);
-        if (camera is { DrawsWorld: true })
+        // Behind the whole curtain of a load the world is not worth a picture, and the load steps with each frame.
+        var world = camera is { DrawsWorld: true } && !stage.IsLoading ? camera : null;
+        if (world is not null)
         {
-            _drawList.Fill(camera);
+            _drawList.Fill(world);
             _backdrop = _drawList.Lighting.Backdrop;
             _worlds[area.Pixels.Size]
                 .DrawIntoWindow(_scene, _drawList, new(area.Pixels.Left, window.Y - area.Pixels.Bottom));
@@ -69,7 +71,7 @@ public sealed class FrameRenderer : IDisposable
 
         _skia.ResetContext();
         var canvas = _windows[window].Canvas;
-        if (camera is not { DrawsWorld: true })
+        if (world is null)
             canvas.Clear(_backdrop.ToSkia());
         if (area.Pixels.Size != new SKSizeI(window.X, window.Y))
             _surrounds[(window, _backdrop)].Draw(canvas);

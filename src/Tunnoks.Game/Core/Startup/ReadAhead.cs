@@ -4,8 +4,8 @@ namespace Tunnoks.Game.Core;
 
 /// <summary>
 /// Starts on worker threads what the start would otherwise stop for: reading the drawings, building the largest
-/// models and the first reading of each kind of content file, which readies its reader. Each of these is a pure
-/// function of the files, kept in a cache that any thread may fill.
+/// models, the rocks and the locks, and the first reading of each kind of content file, which readies its reader.
+/// Each of these is a pure function of the files, kept in a cache that any thread may fill.
 /// </summary>
 public static class ReadAhead
 {
@@ -38,6 +38,10 @@ public static class ReadAhead
             () => RuntimeHelpers.RunClassConstructor(typeof(BlastEffects).TypeHandle),
             () => RuntimeHelpers.RunClassConstructor(typeof(CannonLook).TypeHandle),
             .. _minerals.Select<Mineral, Action>(mineral => () => ShaftMeshes.Of(mineral)),
+        ]);
+        Queue([
+            RockModels.BuildAll,
+            .. Enum.GetValues<LockType>().Select<LockType, Action>(type => () => LockModels.MeshOf(type)),
         ]);
         Queue([.. TunnokLook.All.Select<TunnokLook, Action>(look => () => TunnokMeshes.For(look, isOnMap: true))]);
         Queue([

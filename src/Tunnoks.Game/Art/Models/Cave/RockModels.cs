@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tunnoks.Game.Art;
 
 /// <summary>The rocks that Tunnoks dig. Each shows what it holds, and the plain ones look ever harder.</summary>
@@ -7,108 +9,120 @@ public static class RockModels
 
     private static readonly Color _gold = Color.Hex(0xffc21a);
     private static readonly Color _host = Color.Hex(0x5d6088);
-    private static readonly Dictionary<(string, int), Mesh> _meshes = [];
 
-    public static Node Plain(SimpleRockType type) =>
-        Create(
-            type.ToString(),
-            (mesh, seed) =>
-            {
-                var top = type switch
-                {
-                    SimpleRockType.Rock_1 => Rounded(mesh, seed, Color.Hex(0xa9adc4), height: 0.62f),
-                    SimpleRockType.Rock_2 => Rounded(mesh, seed + 5, Color.Hex(0x858cae), height: 0.76f),
-                    SimpleRockType.Rock_3 => Layered(mesh, seed, Color.Hex(0x6f93b0)),
-                    SimpleRockType.Rock_4 => Banded(mesh, seed, Color.Hex(0x5c5e7c), Color.Hex(0xc0704a)),
-                    SimpleRockType.Rock_5 => Layered(mesh, seed + 5, Color.Hex(0x4a907c)),
-                    SimpleRockType.Rock_6 => Columnar(mesh, seed, Color.Hex(0x4d62b0)),
-                    SimpleRockType.Rock_7 => Spiked(mesh, seed, Color.Hex(0x7447a0), Color.Hex(0xc9a2f0), glow: 0),
-                    _ => Spiked(mesh, seed + 5, Color.Hex(0x39304d), Color.Hex(0xff6a2a), glow: 0.8f),
-                };
-                Nugget(mesh, 0.12f, seed).At(0.1f - 0.11f * seed, top - 0.02f, -0.1f);
-                if (seed == 0)
-                    Nugget(mesh, 0.08f, seed + 1).At(-0.07f, top - 0.07f, -0.21f);
-                else if (seed == 1)
-                    Nugget(mesh, 0.08f, seed + 2).At(0.2f, top * 0.52f, -0.4f);
-            }
-        );
+    // Built ahead on worker threads while the game starts.
+    private static readonly ConcurrentDictionary<(string Kind, int Variant), Lazy<Mesh>> _meshes = [];
 
-    // The rich rocks stand as tall as the plain ones, with their prize grown into the stone rather than set on it,
-    // so that a player sees a rock to dig and not a pickup to click.
-    public static Node Gems() =>
-        Create(
-            nameof(Gems),
-            (mesh, seed) =>
-            {
-                mesh.Boulder(0.47f, 0.56f, _host, seed);
-                mesh.CrystalCluster(0.8f, Theme.Gem).Glowing(0.8f).Turned(x: -10).At(-0.02f, 0.36f, -0.04f);
-                mesh.CrystalCluster(0.4f, Theme.Gem).Turned(x: -38, z: -20).At(0.22f, 0.22f, -0.3f).Shadowless();
-            }
-        );
+    public static Node Plain(SimpleRockType type) => Create(type.ToString(), PlainShape(type));
 
-    public static Node Potion() =>
-        Create(
-            nameof(Potion),
-            (mesh, seed) =>
-            {
-                mesh.Boulder(0.47f, 0.56f, _host, seed + 2);
-                mesh.Group(_ =>
-                    {
-                        mesh.Sphere(0.25f, Theme.Potion.Darken(0.1f), 8)
-                            .FadedUpTo(Theme.Potion.Lighten(0.5f))
-                            .Smooth()
-                            .Glowing(0.55f);
-                        mesh.Lathe(
-                                Color.Hex(0xece2ff),
-                                6,
-                                (0.09f, 0.19f),
-                                (0.09f, 0.35f),
-                                (0.13f, 0.36f),
-                                (0.13f, 0.41f)
-                            )
-                            .Glowing(0.3f);
-                        mesh.Cylinder(0.075f, 0.1f, Color.Hex(0xc9853f), 5).At(0, 0.41f, 0);
-                    })
-                    .Turned(x: -14, z: -18)
-                    .At(0.02f, 0.56f, -0.12f);
-                mesh.Boulder(0.2f, 0.3f, _host, seed + 7, sides: 5).At(-0.24f, 0, -0.3f);
-            }
-        );
+    public static Node Gems() => Create(nameof(Gems), GemsShape);
+
+    public static Node Potion() => Create(nameof(Potion), PotionShape);
 
     public static Node Chest(ChestType type)
     {
-        var rubble = Create(
-            nameof(Chest),
-            (mesh, seed) =>
-            {
-                mesh.Boulder(0.46f, 0.68f, _host, seed + 6).At(0.06f, 0, 0.26f);
-                mesh.Boulder(0.22f, 0.28f, _host, seed + 4, sides: 5).At(-0.3f, 0, -0.32f);
-                mesh.Boulder(0.2f, 0.4f, _host, seed + 9, sides: 5).At(0.36f, 0, -0.1f);
-            }
-        );
+        var rubble = Create(nameof(Chest), RubbleShape);
         var chest = rubble.Add(ChestModels.Create(type));
         (chest.LocalPosition, chest.LocalAngles, chest.Scale) = (new(-0.02f, 0.06f, -0.12f), new(-10, -20, -8), 0.68f);
         return rubble;
+    }
+
+    /// <summary>Builds every variant of every rock. Any thread may call this.</summary>
+    public static void BuildAll()
+    {
+        foreach (var type in Enum.GetValues<SimpleRockType>())
+            BuildVariants(type.ToString(), PlainShape(type));
+        BuildVariants(nameof(Gems), GemsShape);
+        BuildVariants(nameof(Potion), PotionShape);
+        BuildVariants(nameof(Chest), RubbleShape);
+
+        static void BuildVariants(string kind, Action<MeshBuilder, int> build)
+        {
+            for (var variant = 0; variant < Variants; variant++)
+                MeshOf(kind, variant, build);
+        }
+    }
+
+    private static Action<MeshBuilder, int> PlainShape(SimpleRockType type) =>
+        (mesh, seed) =>
+        {
+            var top = type switch
+            {
+                SimpleRockType.Rock_1 => Rounded(mesh, seed, Color.Hex(0xa9adc4), height: 0.62f),
+                SimpleRockType.Rock_2 => Rounded(mesh, seed + 5, Color.Hex(0x858cae), height: 0.76f),
+                SimpleRockType.Rock_3 => Layered(mesh, seed, Color.Hex(0x6f93b0)),
+                SimpleRockType.Rock_4 => Banded(mesh, seed, Color.Hex(0x5c5e7c), Color.Hex(0xc0704a)),
+                SimpleRockType.Rock_5 => Layered(mesh, seed + 5, Color.Hex(0x4a907c)),
+                SimpleRockType.Rock_6 => Columnar(mesh, seed, Color.Hex(0x4d62b0)),
+                SimpleRockType.Rock_7 => Spiked(mesh, seed, Color.Hex(0x7447a0), Color.Hex(0xc9a2f0), glow: 0),
+                _ => Spiked(mesh, seed + 5, Color.Hex(0x39304d), Color.Hex(0xff6a2a), glow: 0.8f),
+            };
+            Nugget(mesh, 0.12f, seed).At(0.1f - 0.11f * seed, top - 0.02f, -0.1f);
+            if (seed == 0)
+                Nugget(mesh, 0.08f, seed + 1).At(-0.07f, top - 0.07f, -0.21f);
+            else if (seed == 1)
+                Nugget(mesh, 0.08f, seed + 2).At(0.2f, top * 0.52f, -0.4f);
+        };
+
+    // The rich rocks stand as tall as the plain ones, with their prize grown into the stone rather than set on it,
+    // so that a player sees a rock to dig and not a pickup to click.
+    private static void GemsShape(MeshBuilder mesh, int seed)
+    {
+        mesh.Boulder(0.47f, 0.56f, _host, seed);
+        mesh.CrystalCluster(0.8f, Theme.Gem).Glowing(0.8f).Turned(x: -10).At(-0.02f, 0.36f, -0.04f);
+        mesh.CrystalCluster(0.4f, Theme.Gem).Turned(x: -38, z: -20).At(0.22f, 0.22f, -0.3f).Shadowless();
+    }
+
+    private static void PotionShape(MeshBuilder mesh, int seed)
+    {
+        mesh.Boulder(0.47f, 0.56f, _host, seed + 2);
+        mesh.Group(_ =>
+            {
+                mesh.Sphere(0.25f, Theme.Potion.Darken(0.1f), 8)
+                    .FadedUpTo(Theme.Potion.Lighten(0.5f))
+                    .Smooth()
+                    .Glowing(0.55f);
+                mesh.Lathe(Color.Hex(0xece2ff), 6, (0.09f, 0.19f), (0.09f, 0.35f), (0.13f, 0.36f), (0.13f, 0.41f))
+                    .Glowing(0.3f);
+                mesh.Cylinder(0.075f, 0.1f, Color.Hex(0xc9853f), 5).At(0, 0.41f, 0);
+            })
+            .Turned(x: -14, z: -18)
+            .At(0.02f, 0.56f, -0.12f);
+        mesh.Boulder(0.2f, 0.3f, _host, seed + 7, sides: 5).At(-0.24f, 0, -0.3f);
+    }
+
+    private static void RubbleShape(MeshBuilder mesh, int seed)
+    {
+        mesh.Boulder(0.46f, 0.68f, _host, seed + 6).At(0.06f, 0, 0.26f);
+        mesh.Boulder(0.22f, 0.28f, _host, seed + 4, sides: 5).At(-0.3f, 0, -0.32f);
+        mesh.Boulder(0.2f, 0.4f, _host, seed + 9, sides: 5).At(0.36f, 0, -0.1f);
     }
 
     // No two neighbours quite alike, or a field of rocks looks like wallpaper.
     private static MeshNode Create(string kind, Action<MeshBuilder, int> build)
     {
         var rng = Rng.Cosmetic;
-        var variant = rng.Range(0, Variants);
-        if (!_meshes.TryGetValue((kind, variant), out var mesh))
-        {
-            var builder = new MeshBuilder();
-            build(builder, variant);
-            _meshes[(kind, variant)] = mesh = builder.All().Outlined(0.022f, Theme.Ink.Lighten(0.06f)).Build();
-        }
-        return new(mesh)
+        return new(MeshOf(kind, rng.Range(0, Variants), build))
         {
             LocalAngles = new(0, rng.Range(-35f, 35f), 0),
             LocalScale = new(1, rng.Range(0.92f, 1.08f), 1),
             Tint = Color.White.Darken(rng.Range(0, 0.08f)),
         };
     }
+
+    private static Mesh MeshOf(string kind, int variant, Action<MeshBuilder, int> build) =>
+        _meshes
+            .GetOrAdd(
+                (kind, variant),
+                key =>
+                    new(() =>
+                    {
+                        var builder = new MeshBuilder();
+                        build(builder, key.Variant);
+                        return builder.All().Outlined(0.022f, Theme.Ink.Lighten(0.06f)).Build();
+                    })
+            )
+            .Value;
 
     private static MeshBuilder Nugget(MeshBuilder mesh, float radius, int seed) =>
         mesh.Sphere(radius * 1.15f, Color.Hex(0xe88a0c), 5)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Tunnoks.Game.Art.WorksPalette;
 
 namespace Tunnoks.Game.Art;
@@ -7,14 +8,16 @@ public static class LockModels
 {
     private const float Height = 0.42f;
 
-    private static readonly Dictionary<LockType, Mesh> _meshes = [];
+    // Built ahead on a worker thread while the game starts.
+    private static readonly ConcurrentDictionary<LockType, Lazy<Mesh>> _meshes = [];
 
-    public static Node Create(LockType type)
-    {
-        if (!_meshes.TryGetValue(type, out var mesh))
-            _meshes[type] = mesh = FigureMesh.Build(builder => Draw(builder, Footprints.Of(type).X));
-        return new MeshNode(mesh);
-    }
+    public static Node Create(LockType type) => new MeshNode(MeshOf(type));
+
+    /// <summary>Any thread may call this.</summary>
+    public static Mesh MeshOf(LockType type) =>
+        _meshes
+            .GetOrAdd(type, static type => new(() => FigureMesh.Build(builder => Draw(builder, Footprints.Of(type).X))))
+            .Value;
 
     private static void Draw(MeshBuilder mesh, int cells)
     {
