@@ -56,7 +56,7 @@ public sealed record ParticleShape(Mesh Mesh, ParticleFacing Facing)
         new(draw(new()).Build(), ParticleFacing.Tumbling);
 
     private static ParticleShape Flat(Func<MeshBuilder, MeshBuilder> draw) =>
-        new(draw(new()).All().Build(), ParticleFacing.Camera);
+        new(draw(new()).All().WithoutBack().Build(), ParticleFacing.Camera);
 
     private static ParticleShape Bands(int sides, params (float Radius, float Alpha)[] stops) =>
         Flat(mesh =>
