@@ -48,8 +48,9 @@ public class MineNavigatorTests
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
         var potions = game.Pots;
 
+        // The second is credited as it arrives, and only shown once the first is closed.
         game.Mine.OpenChest(new(ChestType.Wooden, ChestSource.ShopItem));
-        Assert.Equal(potions, game.Pots);
+        Assert.Equal(2 * potions, game.Pots);
 
         game.StepUntil(
             () =>
