@@ -36,9 +36,14 @@ public sealed partial class MeshBuilder(float detail = 1)
     }
 
     /// <summary>Drops the faces that look straight down, which a camera above never sees.</summary>
-    public MeshBuilder WithoutUnderside(float steeperThan = 0.75f)
+    public MeshBuilder WithoutUnderside(float steeperThan = 0.75f) => Keep(face => face.Normal.Y > -steeperThan);
+
+    /// <summary>Drops the faces that look away along +z, which a picture always turned to the camera never shows.</summary>
+    public MeshBuilder WithoutBack() => Keep(face => face.Normal.Z < 0);
+
+    private MeshBuilder Keep(Predicate<Face> isKept)
     {
-        var kept = _faces[_shapeStart..].FindAll(face => face.Normal.Y > -steeperThan);
+        var kept = _faces[_shapeStart..].FindAll(isKept);
         _faces.RemoveRange(_shapeStart, _faces.Count - _shapeStart);
         _faces.AddRange(kept);
         return this;

@@ -30,6 +30,12 @@ public sealed record ParticleShape(Mesh Mesh, ParticleFacing Facing)
     /// <summary>A soft spot of light.</summary>
     public static ParticleShape Glow { get; } = Bands(sides: 12, (0, 1), (0.28f, 0.27f), (0.48f, 0));
 
+    /// <summary>
+    /// A glow for where it is only a few pixels across and there are many: under a quarter of the triangles, as much
+    /// light, fading straight from the middle to its edge.
+    /// </summary>
+    public static ParticleShape Spot { get; } = Bands(sides: 8, (0, 1), (0.42f, 0));
+
     public static ParticleShape Ring { get; } = Bands(sides: 28, (0.3f, 0), (0.44f, 0.6f), (0.48f, 1), (0.5f, 0));
 
     /// <summary>A ring that spreads over the ground.</summary>
@@ -50,7 +56,7 @@ public sealed record ParticleShape(Mesh Mesh, ParticleFacing Facing)
         new(draw(new()).Build(), ParticleFacing.Tumbling);
 
     private static ParticleShape Flat(Func<MeshBuilder, MeshBuilder> draw) =>
-        new(draw(new()).All().Build(), ParticleFacing.Camera);
+        new(draw(new()).All().WithoutBack().Build(), ParticleFacing.Camera);
 
     private static ParticleShape Bands(int sides, params (float Radius, float Alpha)[] stops) =>
         Flat(mesh =>

@@ -39,7 +39,7 @@ internal sealed class LaserBeam : ParticleEmitter
     }
 
     private static ParticleStyle Flare(Color color, float distance, float size) =>
-        new(ParticleShape.Glow)
+        new(ParticleShape.Spot)
         {
             Rate = 15,
             Life = 0.14f,
