@@ -41,7 +41,9 @@ void main()
     light *= 1.0 - floorShade * nearFloor * (1.0 - max(facing.y, 0.0));
 
     float brightness = dot(color.rgb, vec3(0.3, 0.55, 0.15));
-    vec3 coated = coat.rgb * (0.65 + 0.55 * brightness) + 0.3 * pow(towardsSun, 8.0);
+    float glint = towardsSun * towardsSun;
+    glint *= glint;
+    vec3 coated = coat.rgb * (0.65 + 0.55 * brightness) + 0.3 * glint * glint;
     vec3 surface = mix(color.rgb, coated, coat.a * smoothstep(0.13, 0.2, brightness));
 
     litColor = vec4(surface * mix(light, vec3(1.0), max(glow, leastGlow)), color.a) * tint;
