@@ -58,4 +58,16 @@ public sealed class MeshTests
         );
         Assert.Equal(Draw(1, 4).TriangleCount, Draw(0.1f, 4).TriangleCount);
     }
+
+    // The outline glows whatever the light, so its corners need no normals of their own, even at a sharp edge.
+    [Fact]
+    public void An_outline_has_one_vertex_at_each_corner_of_its_shape()
+    {
+        var mesh = new MeshBuilder().Box(1, 2, 3, _white).Outlined(0.1f, Color.Black).Build();
+
+        var outline = mesh.Vertices.ToArray().Where(vertex => vertex.Color == new Vector4(0, 0, 0, 1)).ToList();
+
+        Assert.Equal(8, outline.Count);
+        Assert.All(outline, vertex => Assert.Equal(1, vertex.Glow));
+    }
 }

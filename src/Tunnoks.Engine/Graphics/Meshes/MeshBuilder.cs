@@ -59,7 +59,10 @@ public sealed partial class MeshBuilder(float detail = 1)
         {
             foreach (var corner in face.Corners)
             {
-                var normal = face.IsSmooth ? SmoothNormal(face, facesAt[KeyOf(face, corner)]) : face.Normal;
+                var normal =
+                    face.IsOutline ? OutlineNormal(facesAt[KeyOf(face, corner)])
+                    : face.IsSmooth ? SmoothNormal(face, facesAt[KeyOf(face, corner)])
+                    : face.Normal;
                 var (red, green, blue, alpha) = corner.Color;
                 var vertex = new Vertex(Snap(corner.Position), Snap(normal), new(red, green, blue, alpha), face.Glow);
                 vertices.TryAdd(vertex, vertices.Count);
@@ -77,6 +80,11 @@ public sealed partial class MeshBuilder(float detail = 1)
                 .Distinct()
                 .Aggregate(Vector3.Add)
         );
+
+    // An outline glows whatever the light, so its normal never shows: one for all its corners at a place lets them
+    // share a vertex.
+    private static Vector3 OutlineNormal(IEnumerable<Face> neighbours) =>
+        Outward(neighbours) is var outward && outward != Vector3.Zero ? outward : Vector3.UnitY;
 
     private static ILookup<(int, Vector3), Face> FacesByCorner(IEnumerable<Face> faces) =>
         faces
@@ -108,6 +116,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     {
         public float Glow { get; init; }
         public bool IsSmooth { get; init; }
+        public bool IsOutline { get; init; }
         public bool CastsShadow { get; init; } = true;
 
         public Corner[] Corners => [A, B, C];
