@@ -5,8 +5,9 @@ namespace Tunnoks.Engine.Graphics;
 /// the order written: <c>Box(1, 2, 1, wood).Turned(z: 20).At(0, 1, 0).Sphere(0.3f, gold).At(0, 2, 0).Build()</c>.
 /// </summary>
 /// <param name="detail">
-/// The share of its sides that a round shape keeps, for a model that is only ever seen small. A shape keeps at least
-/// <see cref="FewestSidesKept"/>, and one with fewer keeps them all.
+/// The share of its sides that a round shape keeps, for a model that is only ever seen small; a sphere or a dome keeps
+/// as many rings as one drawn with the sides kept. A shape keeps at least <see cref="FewestSidesKept"/> sides, and one
+/// with fewer keeps them all.
 /// </param>
 public sealed partial class MeshBuilder(float detail = 1)
 {
