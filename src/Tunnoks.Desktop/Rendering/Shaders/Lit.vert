@@ -1,9 +1,9 @@
 #version 330 core
 
-layout(location = 0) in vec3 position;
+// The glow rides in w, fetched with the position.
+layout(location = 0) in vec4 positionAndGlow;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
-layout(location = 3) in float glow;
 
 layout(location = 4) in mat4 world;
 layout(location = 8) in vec4 tint;
@@ -25,7 +25,8 @@ const float floorShadeHeight = 0.45;
 
 void main()
 {
-    vec4 place = world * vec4(position, 1.0);
+    vec4 place = world * vec4(positionAndGlow.xyz, 1.0);
+    float glow = positionAndGlow.w;
     gl_Position = viewProjection * place;
     heightInView = gl_Position.y * 0.5 + 0.5;
     gl_Position.xy += shake;

@@ -65,7 +65,7 @@ public sealed partial class MeshBuilder(float detail = 1)
                     : face.IsSmooth ? SmoothNormal(face, facesAt[KeyOf(face, corner)])
                     : face.Normal;
                 var (red, green, blue, alpha) = corner.Color;
-                var vertex = new Vertex(Snap(corner.Position), Snap(normal), new(red, green, blue, alpha), face.Glow);
+                var vertex = new Vertex(Snap(corner.Position), face.Glow, Snap(normal), new(red, green, blue, alpha));
                 vertices.TryAdd(vertex, vertices.Count);
                 indices.Add(vertices[vertex]);
             }
