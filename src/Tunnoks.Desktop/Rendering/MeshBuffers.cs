@@ -5,7 +5,11 @@ namespace Tunnoks.Desktop;
 /// <summary>A mesh on the graphics card, with room for the instances of one batch.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
-    private static readonly int[] _vertexLayout = [3, 3, 4, 1];
+    // Where the shaders look for the instance's attributes.
+    private const uint FirstInstanceLocation = 4;
+
+    // The position with the glow, the normal and the colour.
+    private static readonly int[] _vertexLayout = [4, 3, 4];
     private static readonly int[] _instanceLayout = [4, 4, 4, 4, 4, 4, 1];
 
     private readonly GL _gl;
@@ -35,7 +39,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         DescribeAttributes(first: 0, _vertexLayout, sizeof(Vertex), divisor: 0);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        DescribeAttributes(first: (uint)_vertexLayout.Length, _instanceLayout, sizeof(Instance), divisor: 1);
+        DescribeAttributes(FirstInstanceLocation, _instanceLayout, sizeof(Instance), divisor: 1);
     }
 
     /// <param name="instances">The batch's, or some of them.</param>

@@ -45,17 +45,35 @@ public sealed class MeshTests
         Assert.Equal(Box3.Between(new(-1), new(10.5f, 3.5f, 1)), mesh.Bounds);
     }
 
-    [Fact]
-    public void A_model_seen_small_rounds_its_larger_shapes_with_fewer_sides()
+    // Fewer sides and fewer rings, in the same proportion as a round shape drawn with the sides kept.
+    [Theory]
+    [InlineData(0.6f, 10, 6)]
+    [InlineData(0.6f, 12, 7)]
+    [InlineData(0.6f, MeshBuilder.FewestSidesKept, MeshBuilder.FewestSidesKept)]
+    [InlineData(0.1f, 4, 4)]
+    public void A_model_seen_small_rounds_its_larger_shapes_with_fewer_sides(float detail, int sides, int kept)
     {
-        Mesh Draw(float detail, int sides) => new MeshBuilder(detail).Sphere(1, _white, sides).Build();
+        int Triangles(float detail, int sides, Func<MeshBuilder, int, MeshBuilder> draw) =>
+            draw(new MeshBuilder(detail), sides).Build().TriangleCount;
+        MeshBuilder Sphere(MeshBuilder mesh, int sides) => mesh.Sphere(1, _white, sides);
+        MeshBuilder Dome(MeshBuilder mesh, int sides) => mesh.Dome(1, _white, sides);
+        MeshBuilder Cylinder(MeshBuilder mesh, int sides) => mesh.Cylinder(1, 1, _white, sides);
 
-        Assert.Equal(Draw(1, 10).TriangleCount * 6 / 10, Draw(0.6f, 10).TriangleCount);
-        Assert.Equal(Draw(1, 12).TriangleCount * 7 / 12, Draw(0.6f, 12).TriangleCount);
-        Assert.Equal(
-            Draw(1, MeshBuilder.FewestSidesKept).TriangleCount,
-            Draw(0.6f, MeshBuilder.FewestSidesKept).TriangleCount
+        Assert.All(
+            new[] { Sphere, Dome, Cylinder },
+            draw => Assert.Equal(Triangles(1, kept, draw), Triangles(detail, sides, draw))
         );
-        Assert.Equal(Draw(1, 4).TriangleCount, Draw(0.1f, 4).TriangleCount);
+    }
+
+    // The outline glows whatever the light, so its corners need no normals of their own, even at a sharp edge.
+    [Fact]
+    public void An_outline_has_one_vertex_at_each_corner_of_its_shape()
+    {
+        var mesh = new MeshBuilder().Box(1, 2, 3, _white).Outlined(0.1f, Color.Black).Build();
+
+        var outline = mesh.Vertices.ToArray().Where(vertex => vertex.Color == new Vector4(0, 0, 0, 1)).ToList();
+
+        Assert.Equal(8, outline.Count);
+        Assert.All(outline, vertex => Assert.Equal(1, vertex.Glow));
     }
 }

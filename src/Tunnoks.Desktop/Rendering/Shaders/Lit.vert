@@ -1,9 +1,9 @@
 #version 330 core
 
-layout(location = 0) in vec3 position;
+// The glow rides in w, fetched with the position.
+layout(location = 0) in vec4 positionAndGlow;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
-layout(location = 3) in float glow;
 
 layout(location = 4) in mat4 world;
 layout(location = 8) in vec4 tint;
@@ -25,7 +25,8 @@ const float floorShadeHeight = 0.45;
 
 void main()
 {
-    vec4 place = world * vec4(position, 1.0);
+    vec4 place = world * vec4(positionAndGlow.xyz, 1.0);
+    float glow = positionAndGlow.w;
     gl_Position = viewProjection * place;
     heightInView = gl_Position.y * 0.5 + 0.5;
     gl_Position.xy += shake;
@@ -41,7 +42,9 @@ void main()
     light *= 1.0 - floorShade * nearFloor * (1.0 - max(facing.y, 0.0));
 
     float brightness = dot(color.rgb, vec3(0.3, 0.55, 0.15));
-    vec3 coated = coat.rgb * (0.65 + 0.55 * brightness) + 0.3 * pow(towardsSun, 8.0);
+    float glint = towardsSun * towardsSun;
+    glint *= glint;
+    vec3 coated = coat.rgb * (0.65 + 0.55 * brightness) + 0.3 * glint * glint;
     vec3 surface = mix(color.rgb, coated, coat.a * smoothstep(0.13, 0.2, brightness));
 
     litColor = vec4(surface * mix(light, vec3(1.0), max(glow, leastGlow)), color.a) * tint;

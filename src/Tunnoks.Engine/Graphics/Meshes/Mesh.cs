@@ -2,9 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Tunnoks.Engine.Graphics;
 
-/// <summary>A corner of a triangle. <c>Glow</c> is the share of its colour that ignores the light.</summary>
+/// <summary>
+/// A corner of a triangle. <c>Glow</c> is the share of its colour that ignores the light. It follows the position, so
+/// that a graphics card can fetch both at once.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector4 Color, float Glow);
+public readonly record struct Vertex(Vector3 Position, float Glow, Vector3 Normal, Vector4 Color);
 
 /// <summary>Triangles that never change. Build a mesh once and share it: its copies are drawn in one batch.</summary>
 public sealed class Mesh

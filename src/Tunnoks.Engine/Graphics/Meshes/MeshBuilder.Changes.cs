@@ -78,7 +78,7 @@ public sealed partial class MeshBuilder
             var hull = face.WithCorners(corner =>
                 new(corner.Position + Outward(facesAt[KeyOf(face, corner)]) * width, color)
             );
-            _faces.Add(hull.Flipped() with { Shape = -face.Shape, Glow = 1, IsSmooth = true, CastsShadow = false });
+            _faces.Add(hull.Flipped() with { Shape = -face.Shape, Glow = 1, IsOutline = true, CastsShadow = false });
         }
         return this;
     }

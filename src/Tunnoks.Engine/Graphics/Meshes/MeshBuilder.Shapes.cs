@@ -43,11 +43,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>Around the origin.</summary>
     public MeshBuilder Sphere(float radius, Color color, int sides = 10) =>
-        Lathe(color, sides, Arc(radius, -90, 90, Math.Max(2, sides * 3 / 5)));
+        Lathe(color, sides, Arc(radius, -90, 90, Math.Max(2, Kept(sides) * 3 / 5)));
 
     /// <summary>The upper half of a sphere, standing on the origin.</summary>
     public MeshBuilder Dome(float radius, Color color, int sides = 10) =>
-        Lathe(color, sides, Arc(radius, 0, 90, Math.Max(2, sides / 3)));
+        Lathe(color, sides, Arc(radius, 0, 90, Math.Max(2, Kept(sides) / 3)));
 
     /// <summary>A ring that lies flat around the origin.</summary>
     public MeshBuilder Torus(float radius, float thickness, Color color, int sides = 12, int tubeSides = 5)
@@ -151,7 +151,7 @@ public sealed partial class MeshBuilder
     // Begins half a side from -z, so that a flat side looks at the camera.
     private Vector3[] Circle(float radius, float y, int sides)
     {
-        var kept = Math.Max(Math.Min(sides, FewestSidesKept), (int)MathF.Round(sides * detail));
+        var kept = Kept(sides);
         return
         [
             .. Enumerable
@@ -160,6 +160,8 @@ public sealed partial class MeshBuilder
                 .Select(at => new Vector3(at.Sin * radius, y, -at.Cos * radius)),
         ];
     }
+
+    private int Kept(int sides) => Math.Max(Math.Min(sides, FewestSidesKept), (int)MathF.Round(sides * detail));
 
     private static (float Radius, float Y)[] Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
         [

@@ -5,8 +5,9 @@ namespace Tunnoks.Engine.Graphics;
 /// the order written: <c>Box(1, 2, 1, wood).Turned(z: 20).At(0, 1, 0).Sphere(0.3f, gold).At(0, 2, 0).Build()</c>.
 /// </summary>
 /// <param name="detail">
-/// The share of its sides that a round shape keeps, for a model that is only ever seen small. A shape keeps at least
-/// <see cref="FewestSidesKept"/>, and one with fewer keeps them all.
+/// The share of its sides that a round shape keeps, for a model that is only ever seen small; a sphere or a dome keeps
+/// as many rings as one drawn with the sides kept. A shape keeps at least <see cref="FewestSidesKept"/> sides, and one
+/// with fewer keeps them all.
 /// </param>
 public sealed partial class MeshBuilder(float detail = 1)
 {
@@ -59,9 +60,12 @@ public sealed partial class MeshBuilder(float detail = 1)
         {
             foreach (var corner in face.Corners)
             {
-                var normal = face.IsSmooth ? SmoothNormal(face, facesAt[KeyOf(face, corner)]) : face.Normal;
+                var normal =
+                    face.IsOutline ? OutlineNormal(facesAt[KeyOf(face, corner)])
+                    : face.IsSmooth ? SmoothNormal(face, facesAt[KeyOf(face, corner)])
+                    : face.Normal;
                 var (red, green, blue, alpha) = corner.Color;
-                var vertex = new Vertex(Snap(corner.Position), Snap(normal), new(red, green, blue, alpha), face.Glow);
+                var vertex = new Vertex(Snap(corner.Position), face.Glow, Snap(normal), new(red, green, blue, alpha));
                 vertices.TryAdd(vertex, vertices.Count);
                 indices.Add(vertices[vertex]);
             }
@@ -77,6 +81,11 @@ public sealed partial class MeshBuilder(float detail = 1)
                 .Distinct()
                 .Aggregate(Vector3.Add)
         );
+
+    // An outline glows whatever the light, so its normal never shows: one for all its corners at a place lets them
+    // share a vertex.
+    private static Vector3 OutlineNormal(IEnumerable<Face> neighbours) =>
+        Outward(neighbours) is var outward && outward != Vector3.Zero ? outward : Vector3.UnitY;
 
     private static ILookup<(int, Vector3), Face> FacesByCorner(IEnumerable<Face> faces) =>
         faces
@@ -108,6 +117,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     {
         public float Glow { get; init; }
         public bool IsSmooth { get; init; }
+        public bool IsOutline { get; init; }
         public bool CastsShadow { get; init; } = true;
 
         public Corner[] Corners => [A, B, C];
