@@ -43,6 +43,7 @@ public sealed class Child : IDisposable
     /// </summary>
     public static int Launch(string folder)
     {
+        CompiledAhead.Begin(folder, CompiledAhead.GameProfile);
         ReadAhead.Begin();
         using var child = new Child(folder, TimeProvider.System);
         var watch = Stopwatch.StartNew();
