@@ -22,9 +22,11 @@ public sealed partial class MemoryReturn(Stage stage)
         _wasLoading = stage.IsLoading;
     }
 
+    // Aggressive, so that the collector also hands back the free parts of its heap, which it would otherwise keep for
+    // the next load.
     private static void GiveBack()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         if (OperatingSystem.IsLinux())
             TrimHeap(0);
