@@ -29,7 +29,7 @@ public sealed class Child : IDisposable
         _stage = new(clock);
         new TunnoksGame(_stage, new GameOptions(folder, new DesktopDevice())).Start();
         _loop = new(_stage);
-        _memory = new(_stage);
+        _memory = new(_stage, _renderer);
     }
 
     private LoadingCurtain? Curtain =>

@@ -40,7 +40,7 @@ public static class Launcher
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
-        var memory = new MemoryReturn(stage);
+        var memory = new MemoryReturn(stage, renderer);
         // The first steps of a start take a while each: the window opens on the curtain, before any of them.
         Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
