@@ -29,7 +29,7 @@ public sealed class Child : IDisposable
         _stage = new(clock);
         new TunnoksGame(_stage, new GameOptions(folder, new DesktopDevice())).Start();
         _loop = new(_stage);
-        _memory = new(_stage);
+        _memory = new(_stage, _renderer);
     }
 
     private LoadingCurtain? Curtain =>
@@ -43,6 +43,7 @@ public sealed class Child : IDisposable
     /// </summary>
     public static int Launch(string folder)
     {
+        CompiledAhead.Begin(folder, CompiledAhead.GameProfile);
         ReadAhead.Begin();
         using var child = new Child(folder, TimeProvider.System);
         var watch = Stopwatch.StartNew();

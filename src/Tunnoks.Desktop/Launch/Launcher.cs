@@ -6,13 +6,15 @@ public static class Launcher
     public static void Play(LaunchOptions options)
     {
         var clock = TimeProvider.System;
-        // The drawings and models are read while the window opens.
-        ReadAhead.Begin();
-
         // The editor keeps out of the game's files, so the two can run side by side on one data folder.
-        var (lockName, logName) = options.IsMapEditor ? ("editor.lock", "editor.log") : ("game.lock", GameLog.FileName);
+        var (lockName, logName, profileName) = options.IsMapEditor
+            ? ("editor.lock", "editor.log", CompiledAhead.EditorProfile)
+            : ("game.lock", GameLog.FileName, CompiledAhead.GameProfile);
         using var quitSignals = new QuitSignals();
         using var dataFolder = new DataFolderLock(options.DataFolder, lockName);
+        CompiledAhead.Begin(dataFolder.Folder, profileName);
+        // The drawings and models are read while the window opens.
+        ReadAhead.Begin();
         using var window = new GameWindow(options.WindowSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var log = new GameLog(dataFolder.Folder, clock, Console.Out, logName);
@@ -38,7 +40,7 @@ public static class Launcher
 
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
-        var memory = new MemoryReturn(stage);
+        var memory = new MemoryReturn(stage, renderer);
         // The first steps of a start take a while each: the window opens on the curtain, before any of them.
         Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)

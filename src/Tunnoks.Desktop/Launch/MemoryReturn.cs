@@ -4,10 +4,10 @@ namespace Tunnoks.Desktop;
 
 /// <summary>
 /// Gives the system back what a load left behind, the last scene's among it, as soon as the curtain begins to lift: the
-/// collector runs in full, the finalizers free the native pictures and buffers that they held, and the C heap hands
-/// back its free pages, which it would otherwise keep for good.
+/// renderer lets go of the textures that no picture holds, the collector runs in full, the finalizers free the native
+/// pictures and buffers that they held, and the C heap hands back its free pages, which it would otherwise keep for good.
 /// </summary>
-public sealed partial class MemoryReturn(Stage stage)
+public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
 {
     private bool _wasLoading = stage.IsLoading;
 
@@ -18,13 +18,18 @@ public sealed partial class MemoryReturn(Stage stage)
     public void AfterFrame()
     {
         if (_wasLoading && !stage.IsLoading)
+        {
+            renderer.FreeUnused();
             GiveBack();
+        }
         _wasLoading = stage.IsLoading;
     }
 
+    // Aggressive, so that the collector also hands back the free parts of its heap, which it would otherwise keep for
+    // the next load.
     private static void GiveBack()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         if (OperatingSystem.IsLinux())
             TrimHeap(0);

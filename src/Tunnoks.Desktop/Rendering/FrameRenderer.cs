@@ -55,6 +55,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>What the driver calls the graphics card.</summary>
     public string Name { get; }
 
+    /// <summary>Lets go of the textures and buffers that no picture holds any more, which the driver keeps in memory.</summary>
+    public void FreeUnused() => _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Draw(Stage stage, Vector2Int window)
     {
         var area = ScreenArea.Within(window);
