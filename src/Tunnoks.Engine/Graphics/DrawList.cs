@@ -56,15 +56,48 @@ public sealed class DrawList
     /// <summary>The whole view, as <see cref="ReachOf"/> measures it.</summary>
     public static Rect WholeView { get; } = new(-Vector2.One, Vector2.One);
 
-    /// <summary>Adds the active cameras at or below a node to the list.</summary>
+    /// <summary>Adds the active cameras at or below a node to the list, in the order of the tree.</summary>
     public static void FindCameras(Node node, List<Camera> cameras)
     {
-        if (!node.IsActiveInTree)
-            return;
-        if (node is Camera { Enabled: true } camera)
-            cameras.Add(camera);
-        for (var i = 0; i < node.Children.Count; i++)
-            FindCameras(node.Children[i], cameras);
+        var start = cameras.Count;
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            if (camera.Enabled && IsWithin(camera, node))
+                cameras.Add(camera);
+        }
+        if (cameras.Count - start > 1)
+            cameras.Sort(start, cameras.Count - start, Comparer<Camera>.Create(InTreeOrder));
+    }
+
+    private static bool IsWithin(Node node, Node root)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above == root)
+                return true;
+        }
+        return false;
+    }
+
+    // Parents before children, and siblings as they are listed.
+    private static int InTreeOrder(Node a, Node b)
+    {
+        var (pathA, pathB) = (PathFromRoot(a), PathFromRoot(b));
+        for (var i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
+        {
+            if (pathA[i] != pathB[i])
+                return pathA[i].CompareTo(pathB[i]);
+        }
+        return pathA.Count.CompareTo(pathB.Count);
+    }
+
+    private static List<int> PathFromRoot(Node node)
+    {
+        var path = new List<int>();
+        for (var above = node; above.Parent is { } parent; above = parent)
+            path.Add(above.SiblingIndex);
+        path.Reverse();
+        return path;
     }
 
     public void Fill(Camera camera)
