@@ -83,6 +83,10 @@ public sealed class Camera : Node
 
     public Vector2 WorldToScreen(Vector3 point) => WorldToViewport(point) * Screen.Size;
 
+    protected override void OnEnable() => Stage.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
     /// <summary>Takes the place, angles and width of another camera, to cut to this one unnoticed.</summary>
     public void Match(Camera other) =>
         (Position, Pitch, Yaw, ViewWidth) = (other.Position, other.Pitch, other.Yaw, other.ViewWidth);

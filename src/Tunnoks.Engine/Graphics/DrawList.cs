@@ -45,6 +45,9 @@ public sealed class DrawList
     private readonly List<Batch> _batches = [];
     private Quaternion _cameraOrientation;
 
+    // The particles of a layer, and often neighbours in the world, are of one kind: it is looked up once for them.
+    private Batch? _lastBatch;
+
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -56,22 +59,58 @@ public sealed class DrawList
     /// <summary>The whole view, as <see cref="ReachOf"/> measures it.</summary>
     public static Rect WholeView { get; } = new(-Vector2.One, Vector2.One);
 
-    /// <summary>Adds the active cameras at or below a node to the list.</summary>
+    /// <summary>Adds the active cameras at or below a node to the list, in the order of the tree.</summary>
     public static void FindCameras(Node node, List<Camera> cameras)
     {
-        if (!node.IsActiveInTree)
-            return;
-        if (node is Camera { Enabled: true } camera)
-            cameras.Add(camera);
-        for (var i = 0; i < node.Children.Count; i++)
-            FindCameras(node.Children[i], cameras);
+        var start = cameras.Count;
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            if (camera.Enabled && IsWithin(camera, node))
+                cameras.Add(camera);
+        }
+        if (cameras.Count - start > 1)
+            cameras.Sort(start, cameras.Count - start, Comparer<Camera>.Create(InTreeOrder));
+    }
+
+    private static bool IsWithin(Node node, Node root)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above == root)
+                return true;
+        }
+        return false;
+    }
+
+    // Parents before children, and siblings as they are listed.
+    private static int InTreeOrder(Node a, Node b)
+    {
+        var (pathA, pathB) = (PathFromRoot(a), PathFromRoot(b));
+        for (var i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
+        {
+            if (pathA[i] != pathB[i])
+                return pathA[i].CompareTo(pathB[i]);
+        }
+        return pathA.Count.CompareTo(pathB.Count);
+    }
+
+    private static List<int> PathFromRoot(Node node)
+    {
+        var path = new List<int>();
+        for (var above = node; above.Parent is { } parent; above = parent)
+            path.Add(above.SiblingIndex);
+        path.Reverse();
+        return path;
     }
 
     public void Fill(Camera camera)
     {
         // Meshes that come and go with each mine would otherwise be remembered for ever.
         if (_batchesByKind.Count > MostKindsRemembered)
+        {
             _batchesByKind.Clear();
+            _lastBatch = null;
+        }
         foreach (var batch in _batches)
         {
             batch.Instances.Clear();
@@ -116,9 +155,10 @@ public sealed class DrawList
 
     private void VisitChildren(Node parent)
     {
-        for (var i = 0; i < parent.Children.Count; i++)
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var node = parent.Children[i];
+            var node = children[i];
             if (!node.IsActiveInTree || node is Camera { Target: not null })
                 continue;
             if (node.Enabled)
@@ -153,11 +193,12 @@ public sealed class DrawList
             Blend.Opaque when node.Tint.A >= 1 => HasSettled(node) ? Pass.Scenery : Pass.Moving,
             _ => Pass.Translucent,
         };
+        var bounds = node.Mesh.Bounds.Transformed(instance.World);
         if (
-            AddIfSeen(node.Mesh, instance, pass, node.CastsShadow && pass <= Pass.Moving) is
+            AddIfSeen(node.Mesh, instance, bounds, pass, node.CastsShadow && pass <= Pass.Moving) is
             { Pass: Pass.Scenery } batch
         )
-            batch.Parts.Add(new(node, node.ChangedAt, node.Mesh.Bounds.Transformed(instance.World)));
+            batch.Parts.Add(new(node, node.ChangedAt, bounds));
     }
 
     private static bool HasSettled(MeshNode node) =>
@@ -176,7 +217,8 @@ public sealed class DrawList
                 * Matrix4x4.CreateFromQuaternion(RotationOf(particle, style.Shape.Facing));
             world.Translation = style.FollowsEmitter ? emitter.ToWorld(particle.Position) : particle.Position;
             var instance = new Instance(world, color, Color.Clear, isSolid && !style.Glows ? 0 : 1);
-            AddIfSeen(style.Shape.Mesh, instance, isSolid ? Pass.Moving : flatPass, castsShadow: false);
+            var bounds = style.Shape.Mesh.Bounds.Transformed(world);
+            AddIfSeen(style.Shape.Mesh, instance, bounds, isSolid ? Pass.Moving : flatPass, castsShadow: false);
         }
     }
 
@@ -188,9 +230,9 @@ public sealed class DrawList
             _ => Quaternion.CreateFromYawPitchRoll(particle.Angle * 0.7f, particle.Angle, particle.Angle * 0.4f),
         };
 
-    private Batch? AddIfSeen(Mesh mesh, in Instance instance, Pass pass, bool castsShadow)
+    /// <param name="bounds">The mesh's box in the world.</param>
+    private Batch? AddIfSeen(Mesh mesh, in Instance instance, Box3 bounds, Pass pass, bool castsShadow)
     {
-        var bounds = mesh.Bounds.Transformed(instance.World);
         if (castsShadow)
             bounds = bounds with { Size = bounds.Size + new Vector3(ShadowReach, 0, ShadowReach) };
         // What a shake slides into view is drawn, and so is what it slides out, which the kept picture still shows.
@@ -200,9 +242,17 @@ public sealed class DrawList
             return null;
 
         var isMirrored = instance.World.GetDeterminant() < 0;
-        var kind = (mesh, pass, castsShadow, isMirrored);
-        if (!_batchesByKind.TryGetValue(kind, out var batch))
-            _batchesByKind[kind] = batch = new(mesh, pass, castsShadow, isMirrored);
+        var batch = _lastBatch;
+        if (
+            batch is null
+            || (batch.Mesh, batch.Pass, batch.CastsShadow, batch.IsMirrored) != (mesh, pass, castsShadow, isMirrored)
+        )
+        {
+            var kind = (mesh, pass, castsShadow, isMirrored);
+            if (!_batchesByKind.TryGetValue(kind, out batch))
+                _batchesByKind[kind] = batch = new(mesh, pass, castsShadow, isMirrored);
+            _lastBatch = batch;
+        }
         if (batch.Instances.Count == 0)
             _batches.Add(batch);
         batch.Instances.Add(instance);

@@ -59,6 +59,9 @@ public sealed class Stage : IDisposable
     public Signal Quitting { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
+
+    /// <summary>The cameras active in the tree, so that a frame finds them without walking the world.</summary>
+    internal List<Camera> Cameras { get; } = [];
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 

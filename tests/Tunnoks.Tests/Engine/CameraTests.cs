@@ -43,6 +43,26 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_cameras_found_are_those_active_in_the_tree_in_its_order()
+    {
+        var holder = _stage.World.Add(new Node());
+        var (inner, later) = (holder.Add(new Camera { Priority = 1 }), _stage.World.Add(new Camera { Priority = 2 }));
+        var off = holder.Add(new Camera { Enabled = false });
+        holder.Add(new Camera()).Destroy();
+        _stage.World.Add(new Node { Children = [new Camera()] }).Active = false;
+        holder.SiblingIndex = 0;
+        off.Add(new Camera { Priority = 3 });
+        var found = new List<Camera>();
+
+        // Nodes compare as the lists of their children, so the cameras are told apart by their priorities.
+        DrawList.FindCameras(_stage.World, found);
+        Assert.Equal([1, 3, 0, 2], found.Select(camera => camera.Priority));
+        found.Clear();
+        DrawList.FindCameras(holder, found);
+        Assert.Equal([1, 3], found.Select(camera => camera.Priority));
+    }
+
+    [Fact]
     public void Copies_in_view_share_a_batch_and_a_model_on_show_stays_out_of_the_world()
     {
         foreach (var z in (float[])[8, 12, 90])

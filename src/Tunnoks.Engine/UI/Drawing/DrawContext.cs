@@ -38,13 +38,13 @@ public sealed class DrawContext : IDisposable
             return;
 
         var scale = new Vector2(_matrix.ScaleX, _matrix.SkewY).Length() / Density;
-        var image = _sprites.Get(sprite, rect.Size, scale > SharpenAboveScale ? 2 * Density : Density);
+        var (image, source) = _sprites.Get(sprite, rect.Size, scale > SharpenAboveScale ? 2 * Density : Density);
         var target = SKRect.Inflate(ToSkia(rect), sprite.Bleed, sprite.Bleed);
         if (MathF.Abs(_matrix.ScaleX - Density) < 1e-4f && MathF.Abs(_matrix.ScaleY - Density) < 1e-4f)
-            target = SnapToPixels(target, image);
+            target = SnapToPixels(target, source.Size);
 
         target.Right = target.Left + target.Width * share;
-        Draw(image, new(0, 0, image.Width * share, image.Height), target, tint);
+        Draw(image, new(source.Left, source.Top, source.Left + source.Width * share, source.Bottom), target, tint);
     }
 
     /// <summary>Draws a part of an image, given in its pixels.</summary>
@@ -63,6 +63,8 @@ public sealed class DrawContext : IDisposable
         canvas.SetMatrix(in matrix);
     }
 
+    internal void BeginFrame(SKCanvas canvas) => _sprites.BeginFrame(canvas);
+
     internal void EndFrame() => _sprites.EndFrame();
 
     private void Draw(SKImage image, SKRect source, SKRect target, Color tint)
@@ -76,12 +78,12 @@ public sealed class DrawContext : IDisposable
     }
 
     // One texel to one pixel keeps text and outlines crisp.
-    private SKRect SnapToPixels(SKRect target, SKImage image) =>
+    private SKRect SnapToPixels(SKRect target, SKSizeI texels) =>
         SKRect.Create(
             (MathF.Round(target.Left * Density + _matrix.TransX) - _matrix.TransX) / Density,
             (MathF.Round(target.Top * Density + _matrix.TransY) - _matrix.TransY) / Density,
-            image.Width / Density,
-            image.Height / Density
+            texels.Width / Density,
+            texels.Height / Density
         );
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);

@@ -8,15 +8,20 @@ internal sealed class SpriteCache : IDisposable
     private const int SweepInterval = 15;
     private const int FramesKept = 60 * Time.StepsPerSecond;
 
-    // Counters make a new text nearly every frame, so what was seen only briefly is dropped sooner.
+    // Counters make a new text nearly every frame, so what was seen only briefly is dropped sooner, and is left out
+    // of the atlas.
     private const int BriefLife = 10;
     private const int BriefFramesKept = Time.StepsPerSecond;
 
-    private readonly Dictionary<(Sprite, int Width, int Height), Entry> _entries = [];
+    private readonly Dictionary<(Sprite, int Width, int Height), SpriteImage> _entries = [];
+    private readonly SpriteAtlas _atlas = new();
     private long _frame;
 
-    /// <summary>The sprite with its bleed all round, at so many pixels to a unit.</summary>
-    public SKImage Get(Sprite sprite, Vector2 size, float density)
+    /// <summary>Before a frame is drawn onto the canvas, copies the sprites that have lasted into the atlas.</summary>
+    public void BeginFrame(SKCanvas canvas) => _atlas.BeginFrame(canvas.Context);
+
+    /// <summary>The sprite with its bleed all round, at so many pixels to a unit, and where in the image it is.</summary>
+    public (SKImage Image, SKRectI Source) Get(Sprite sprite, Vector2 size, float density)
     {
         var outer = size + new Vector2(2 * sprite.Bleed);
         var key = (sprite, Width: Pixels(outer.X * density), Height: Pixels(outer.Y * density));
@@ -29,7 +34,7 @@ internal sealed class SpriteCache : IDisposable
             _entries[key] = entry = new(surface.Snapshot(), _frame);
         }
         entry.LastUsed = _frame;
-        return entry.Image;
+        return entry.Drawn;
     }
 
     public void EndFrame()
@@ -38,25 +43,26 @@ internal sealed class SpriteCache : IDisposable
             return;
         foreach (var (key, entry) in _entries)
         {
-            var kept = entry.LastUsed - entry.FirstUsed < BriefLife ? BriefFramesKept : FramesKept;
-            if (_frame - entry.LastUsed <= kept)
+            var isBrief = entry.LastUsed - entry.FirstUsed < BriefLife;
+            if (_frame - entry.LastUsed <= (isBrief ? BriefFramesKept : FramesKept))
+            {
+                if (!isBrief && entry.LastUsed == _frame - 1)
+                    _atlas.Add(entry);
                 continue;
-            entry.Image.Dispose();
+            }
+            _atlas.Remove(entry);
+            entry.Dispose();
             _entries.Remove(key);
         }
     }
 
     public void Dispose()
     {
+        _atlas.Dispose();
         foreach (var entry in _entries.Values)
-            entry.Image.Dispose();
+            entry.Dispose();
         _entries.Clear();
     }
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
-
-    private sealed record Entry(SKImage Image, long FirstUsed)
-    {
-        public long LastUsed { get; set; }
-    }
 }

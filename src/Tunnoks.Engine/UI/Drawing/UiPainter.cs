@@ -21,6 +21,7 @@ public sealed class UiPainter : IDisposable
         Collect(root, order: 0, opacity: 1, Screen.Bounds);
         CollectionsMarshal.AsSpan(_items).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
 
+        _context.BeginFrame(target);
         var density = area.Height / Screen.Height;
         var saved = target.Save();
         Rect? clip = null;
