@@ -16,7 +16,7 @@ public static class Launch
         var folder = Directory.CreateTempSubdirectory("tunnoks-bench-").FullName;
         try
         {
-            SaveCrowd(folder);
+            Save(folder, setup => FullMine.StartInView(FullMine.LateCrowd, setup));
             var starts = Enumerable.Range(0, Launches).Select(_ => StartInChild(folder)).ToList();
             report.Add("Launch to a playable mine", starts, start => start.Playable, "s", 3);
             report.Add("Launch to the curtain", starts, start => start.Shown, "s", 1);
@@ -43,6 +43,13 @@ public static class Launch
                 );
                 report.Add("Minimised, share of one core", minimised * 100, "%", 1);
             }
+
+            // The share that is not the crowd's: the mine as a player first finds it.
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            Save(folder, setup => FullMine.StartEmpty(setup));
+            if (IdleShares(folder, minimises: false) is var (firstFound, _))
+                report.Add("Idle in view, mine as first found", firstFound * 100, "%", 53, "its 2 Tunnoks standing");
         }
         finally
         {
@@ -51,12 +58,9 @@ public static class Launch
     }
 
     // Dated now, as the children's clocks are, so that they find no time away to pay.
-    private static void SaveCrowd(string folder)
+    private static void Save(string folder, Func<TestSetup, TestGame> start)
     {
-        using var game = FullMine.StartInView(
-            FullMine.LateCrowd,
-            new() { DataFolder = folder, StartTime = TimeProvider.System.GetUtcNow() }
-        );
+        using var game = start(new() { DataFolder = folder, StartTime = TimeProvider.System.GetUtcNow() });
         game.Quit();
     }
 
@@ -88,7 +92,7 @@ public static class Launch
 
     // The real program left alone with the mine in view, then told by the window's state that it is minimised, as a
     // window manager would tell it.
-    private static (double InView, double Minimised)? IdleShares(string folder)
+    private static (double InView, double Minimised)? IdleShares(string folder, bool minimises = true)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tunnoks.Desktop.dll");
         if (!OperatingSystem.IsLinux() || !File.Exists(program))
@@ -101,6 +105,8 @@ public static class Launch
             var window = WaitForWindow(game);
             Thread.Sleep(_settling);
             var inView = Share(game);
+            if (!minimises)
+                return (inView, 0);
             Run("xprop", $"-id {window} -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
             Thread.Sleep(_settling);
             return (inView, Share(game));

@@ -29,7 +29,11 @@ public sealed class FrameRenderer : IDisposable
     private readonly FrameCache<(RenderTarget Target, SKSizeI Size), MultisampledPicture> _targets;
     private Color _backdrop = Lighting.Default.Backdrop;
 
-    public FrameRenderer(Func<string, nint> findGlFunction)
+    /// <param name="smoothsEveryPixel">
+    /// Without a graphics card, the edges of the world are smoothed again only where something was drawn over the kept
+    /// picture; this smooths them all, each frame, as the kept smoothing must look.
+    /// </param>
+    public FrameRenderer(Func<string, nint> findGlFunction, bool smoothsEveryPixel = false)
     {
         _gl = GL.GetApi(findGlFunction);
         _skia =
@@ -40,11 +44,12 @@ public sealed class FrameRenderer : IDisposable
 
         var isSoftware = _softwareRenderers.Any(Name.Contains);
         var smoothing = new ShaderProgram(_gl, "Cover.vert", "SmoothEdges.frag");
+        var copying = new ShaderProgram(_gl, "Cover.vert", "Copy.frag");
         _worlds = new(
             framesKept: 0,
             size =>
                 isSoftware
-                    ? new ThriftyWorldPicture(_gl, _skia, size, smoothing)
+                    ? new ThriftyWorldPicture(_gl, _skia, size, smoothing, copying, smoothsEveryPixel)
                     : new MultisampledPicture(_gl, _skia, size)
         );
         _targets = new(framesKept: 0, key => new(_gl, _skia, key.Size, isSoftware ? 0u : 4u));

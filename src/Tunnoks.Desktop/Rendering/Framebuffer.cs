@@ -17,7 +17,8 @@ internal sealed unsafe class Framebuffer : IDisposable
     private readonly List<uint> _renderbuffers = [];
 
     /// <param name="samples">0 for no multisampling.</param>
-    public Framebuffer(GL gl, GRContext skia, SKSizeI size, uint samples)
+    /// <param name="hasDepth">False for a picture that is only copied, and never drawn in depth.</param>
+    public Framebuffer(GL gl, GRContext skia, SKSizeI size, uint samples, bool hasDepth = true)
     {
         (_gl, _size, _texture) = (gl, size, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, _texture);
@@ -51,7 +52,8 @@ internal sealed unsafe class Framebuffer : IDisposable
             _drawn = BindNewFramebuffer();
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         }
-        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (hasDepth)
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
 
         var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8);
         using var texture = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);

@@ -5,17 +5,31 @@ namespace Tunnoks.Desktop;
 
 /// <summary>
 /// For a computer without a graphics card. Most of a mine stands still, so its picture is kept and only what moves is
-/// drawn over it; and edges are smoothed afterwards, as multisampling would triple the time that a frame takes.
+/// drawn over it; and edges are smoothed afterwards, as multisampling would triple the time that a frame takes. The
+/// still picture is kept smoothed too, and only where something was drawn over it is the smoothing done again.
 /// </summary>
-internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, ShaderProgram smoothing) : IWorldPicture
+internal sealed class ThriftyWorldPicture(
+    GL gl,
+    GRContext skia,
+    SKSizeI size,
+    ShaderProgram smoothing,
+    ShaderProgram copying,
+    bool smoothsEveryPixel
+) : IWorldPicture
 {
     // Any larger, and the steps of an edge are too fine to be worth the time.
     private const int TallestSmoothed = 1300;
 
     private readonly Framebuffer _scenery = new(gl, skia, size, samples: 0);
     private readonly Framebuffer _picture = new(gl, skia, size, samples: 0);
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly Framebuffer _smoothScenery = new(gl, skia, size, samples: 0, hasDepth: false);
     private readonly SceneryChanges _changes = new();
+    private readonly CoveredTiles _tiles = new(size);
+    private readonly PictureRects _rects = new(gl);
+    private readonly List<SKRectI> _covered = [];
+    private readonly List<SKRectI> _uncovered = [];
+
+    private bool IsSmoothed => size.Height <= TallestSmoothed;
 
     public void DrawIntoWindow(SceneRenderer scene, DrawList list, SKPointI corner)
     {
@@ -25,6 +39,8 @@ internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, S
             _scenery.Begin();
         foreach (var region in _changes.Regions)
             scene.DrawScenery(list, region, size, Vector2.Zero);
+        if (IsSmoothed)
+            SmoothScenery();
 
         // A shake slides the kept picture by whole pixels, and only the edges that it bares are drawn.
         var (offset, shake) = InWholePixels(list.Shake);
@@ -35,17 +51,60 @@ internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, S
         if (shake.Y != 0)
             scene.DrawScenery(list, BaredSide(shake.Y, Vector2.UnitY), size, shake);
         scene.DrawOverScenery(list, shake);
-        if (size.Height <= TallestSmoothed)
-            SmoothIntoWindow(corner);
-        else
+        if (!IsSmoothed)
+        {
             _picture.CopyToWindow(corner);
+            return;
+        }
+
+        FindCovered(list, shake);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(corner.X, corner.Y, (uint)size.Width, (uint)size.Height);
+        _rects.Draw(copying, _smoothScenery.Texture, _uncovered, size);
+        _rects.Draw(smoothing, _picture.Texture, _covered, size);
     }
 
     public void Dispose()
     {
         _scenery.Dispose();
         _picture.Dispose();
-        gl.DeleteVertexArray(_noVertices);
+        _smoothScenery.Dispose();
+        _rects.Dispose();
+    }
+
+    // The smoothing of a pixel reads those beside it, so it changes a little beyond what was drawn anew.
+    private void SmoothScenery()
+    {
+        if (_changes.Regions.Length == 0)
+            return;
+        _tiles.Clear();
+        foreach (var region in _changes.Regions)
+            _tiles.Cover(region);
+        _tiles.Split(_covered, _uncovered);
+        _smoothScenery.Begin();
+        _rects.Draw(smoothing, _scenery.Texture, _covered, size);
+    }
+
+    // Everything that is drawn over the kept picture, with its shadow; a shake moves every pixel.
+    private void FindCovered(DrawList list, Vector2 shake)
+    {
+        _tiles.Clear();
+        if (shake != Vector2.Zero || smoothsEveryPixel)
+            _tiles.CoverAll();
+        else
+            CoverDrawnOver(list);
+        _tiles.Split(_covered, _uncovered);
+    }
+
+    private void CoverDrawnOver(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Pass == Pass.Scenery)
+                continue;
+            foreach (var instance in batch.Instances)
+                _tiles.Cover(list.ReachOf(batch.Mesh.Bounds.Transformed(instance.World), batch.CastsShadow));
+        }
     }
 
     private (SKPointI Pixels, Vector2 InView) InWholePixels(Vector2 shake)
@@ -62,21 +121,5 @@ internal sealed class ThriftyWorldPicture(GL gl, GRContext skia, SKSizeI size, S
         return slide > 0
             ? new(-Vector2.One, axis * (slide - 1) + across)
             : new(axis * (1 + slide) - across, Vector2.One);
-    }
-
-    private void SmoothIntoWindow(SKPointI corner)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(corner.X, corner.Y, (uint)size.Width, (uint)size.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindSampler(0, 0);
-        gl.BindTexture(TextureTarget.Texture2D, _picture.Texture);
-        gl.BindVertexArray(_noVertices);
-        smoothing.Use();
-        smoothing.Set("pixel", new Vector3(1f / size.Width, 1f / size.Height, 0));
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

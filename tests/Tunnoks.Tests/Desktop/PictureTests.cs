@@ -83,6 +83,35 @@ public sealed class PictureTests
         Assert.InRange(Differing(shaken, still, size, slide), 0, few);
     }
 
+    // The still part of the mine is kept smoothed as well, and smoothed again only where something is drawn over it.
+    [WindowFact]
+    public void A_mine_with_tunnoks_digging_looks_as_it_does_with_every_pixel_smoothed_afresh()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var game = TestGame.InMine(10);
+        // Each beside a rock in view, with its shadow over the kept picture.
+        var besideRocks = game
+            .Rocks.Select(rock => rock.FirstCell.CellPosition + new Vector2Int(1, 0))
+            .Where(cell => game.Map.CellAt(cell) is { CurrentMineObject: null } free && IsInView(game, free));
+        foreach (var cell in besideRocks.Take(4))
+            game.PutTunnok(level: 5, cell.X, cell.Y);
+        game.MapController.UpdateTunnoksActiveRocks();
+        using var window = new GameWindow(new(540, 960));
+        using var kept = new Frames(game, window);
+        using var afresh = new Frames(game, window, smoothsEveryPixel: true);
+
+        for (var frame = 0; frame < 2 * Time.StepsPerSecond; frame++)
+        {
+            kept.StepAndDraw(1);
+            var seen = kept.Read();
+            afresh.Draw();
+            Assert.True(afresh.Read().AsSpan().SequenceEqual(seen), $"Frame {frame} differs from one smoothed afresh.");
+        }
+    }
+
+    private static bool IsInView(TestGame game, Node thing) => Screen.Bounds.Contains(game.PointOf(thing));
+
     /// <summary>The pixels of one picture unlike those of the other slid by an offset, short of the edges.</summary>
     /// <remarks>Edges are smoothed with the pixels beside them, and those at an edge have none beyond it.</remarks>
     private static int Differing(byte[] picture, byte[] other, Vector2Int size, Vector2Int offset)
@@ -105,9 +134,9 @@ public sealed class PictureTests
     }
 
     /// <summary>Steps the game and draws it, as the program does, and reads back the last frame before it is shown.</summary>
-    private sealed class Frames(TestGame game, GameWindow window) : IDisposable
+    private sealed class Frames(TestGame game, GameWindow window, bool smoothsEveryPixel = false) : IDisposable
     {
-        private readonly FrameRenderer _renderer = new(GameWindow.FindGlFunction);
+        private readonly FrameRenderer _renderer = new(GameWindow.FindGlFunction, smoothsEveryPixel);
 
         public void Draw() => _renderer.Draw(game.Stage, window.PixelSize);
 

@@ -1,10 +1,12 @@
 #version 330 core
 
+layout(location = 0) in vec2 corner;
+
 out vec2 place;
 
-// One triangle, large enough to cover the viewport.
+// Rectangles of the picture, from -1 to 1 across it, each drawn where it lies in the picture.
 void main()
 {
-    place = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
+    place = (corner + 1.0) / 2.0;
+    gl_Position = vec4(corner, 0.0, 1.0);
 }
