@@ -44,6 +44,7 @@ public sealed class Child : IDisposable
     public static int Launch(string folder)
     {
         CompiledAhead.Begin(folder, CompiledAhead.GameProfile);
+        MemoryReturn.KeepFrameMemory();
         ReadAhead.Begin();
         using var child = new Child(folder, TimeProvider.System);
         var watch = Stopwatch.StartNew();
@@ -72,6 +73,7 @@ public sealed class Child : IDisposable
     public static int HoldMemory(string folder)
     {
         var clock = new FakeTimeProvider(TimeProvider.System.GetUtcNow());
+        MemoryReturn.KeepFrameMemory();
         using var child = new Child(folder, clock);
         child.StepUntilPlayable(clock);
         var inView = Memory();

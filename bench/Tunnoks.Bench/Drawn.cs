@@ -20,6 +20,7 @@ public static class Drawn
 
     public static void Measure(Report report)
     {
+        MemoryReturn.KeepFrameMemory();
         using var window = new GameWindow(_windowSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         var gpu = renderer.Name;

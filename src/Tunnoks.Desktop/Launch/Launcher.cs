@@ -13,6 +13,7 @@ public static class Launcher
         using var quitSignals = new QuitSignals();
         using var dataFolder = new DataFolderLock(options.DataFolder, lockName);
         CompiledAhead.Begin(dataFolder.Folder, profileName);
+        MemoryReturn.KeepFrameMemory();
         // The drawings and models are read while the window opens.
         ReadAhead.Begin();
         using var window = new GameWindow(options.WindowSize);

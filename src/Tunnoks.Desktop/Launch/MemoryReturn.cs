@@ -9,7 +9,26 @@ namespace Tunnoks.Desktop;
 /// </summary>
 public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
 {
+    // The C heap's own names for its settings.
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    // The driver without a graphics card takes and frees some megabytes in every frame. By default the C heap gives
+    // freed memory back to the system at once and takes it again in the next frame, which costs a page fault for each
+    // page, every frame; below these sizes it keeps it, and what a load leaves behind is still given back after it.
+    private const int LargestKeptAllocation = 32 << 20;
+    private const int LargestKeptFreeTop = 64 << 20;
+
     private bool _wasLoading = stage.IsLoading;
+
+    /// <summary>Call once, before the window is opened.</summary>
+    public static void KeepFrameMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SetHeapOption(MapThreshold, LargestKeptAllocation);
+        SetHeapOption(TrimThreshold, LargestKeptFreeTop);
+    }
 
     /// <summary>
     /// Call after each frame. The frame that ends a load still shows the whole curtain, and its fade is timed from the
@@ -34,6 +53,9 @@ public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
         if (OperatingSystem.IsLinux())
             TrimHeap(0);
     }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetHeapOption(int option, int value);
 
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int TrimHeap(nuint keep);
