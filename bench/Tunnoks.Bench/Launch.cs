@@ -9,6 +9,9 @@ public static class Launch
     private const int Launches = 5;
     private static readonly TimeSpan _longestStart = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan _settling = TimeSpan.FromSeconds(3);
+
+    // The start's methods go on being compiled anew, on a thread of their own, for some seconds after the window opens.
+    private static readonly TimeSpan _startSettling = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan _idleSpan = TimeSpan.FromSeconds(10);
 
     public static void Measure(Report report)
@@ -32,6 +35,9 @@ public static class Launch
             report.Add("Memory with the mine in view", held[0], "MB", 300);
             report.Add("Memory after 100 reloads", held[1], "MB", 300, $"{held[1] - held[0]:+0;-0} MB");
             report.Add("Memory after an hour of play", held[2], "MB", 300, $"{held[2] - held[1]:+0;-0} MB");
+
+            // The hour of play left its saves an hour ahead of the clock.
+            Save(folder, setup => FullMine.StartInView(FullMine.LateCrowd, setup));
             if (IdleShares(folder) is var (inView, minimised))
             {
                 report.Add(
@@ -103,7 +109,7 @@ public static class Launch
         try
         {
             var window = WaitForWindow(game);
-            Thread.Sleep(_settling);
+            Thread.Sleep(_startSettling);
             var inView = Share(game);
             if (!minimises)
                 return (inView, 0);
