@@ -13,9 +13,9 @@ internal sealed class CoveredTiles(SKSizeI size)
     // One for a reach that ends inside a pixel, one for the neighbours that the smoothing reads.
     private const int Margin = 2;
 
-    private readonly int _across = (size.Width + Side - 1) / Side;
-    private readonly int _down = (size.Height + Side - 1) / Side;
-    private readonly bool[] _covered = new bool[(size.Width + Side - 1) / Side * ((size.Height + Side - 1) / Side)];
+    private readonly int _across = TilesAlong(size.Width);
+    private readonly int _down = TilesAlong(size.Height);
+    private readonly bool[] _covered = new bool[TilesAlong(size.Width) * TilesAlong(size.Height)];
 
     public void Clear() => Array.Clear(_covered);
 
@@ -61,6 +61,8 @@ internal sealed class CoveredTiles(SKSizeI size)
     }
 
     private Vector2 ToPixels(Vector2 inView) => (inView + Vector2.One) / 2 * new Vector2(size.Width, size.Height);
+
+    private static int TilesAlong(int pixels) => (pixels + Side - 1) / Side;
 
     private static int Tile(float pixel, int count) => (int)Math.Clamp(MathF.Floor(pixel / Side), 0, count - 1);
 }
