@@ -56,11 +56,19 @@ public sealed partial class MineNavigator(
         base.ExitNavigator();
     }
 
-    /// <summary>Builds the shop's and the cards' views behind the curtain, so that opening them does not stutter.</summary>
+    /// <summary>
+    /// Builds the shop's and the cards' views behind the curtain, and draws the screens that the HUD opens once beneath
+    /// it, so that opening them for the first time does not stutter.
+    /// </summary>
     public void PreloadNavigators()
     {
         children.Shop.GenerateShopItemViews();
         children.Cards.GenerateCardViews();
+        if (!Stage.Current.IsLoading)
+            return;
+        children.Shop.DrawOnceBeneathCurtain().Forget();
+        UIService.CardsUI.CardsSectionsPanel.Panel.DrawOnceBeneathCurtain().Forget();
+        UIService.SettingsUI.Panel.DrawOnceBeneathCurtain().Forget();
     }
 
     public void SaveGame() => App.SavePlayer();

@@ -111,6 +111,21 @@ public class UIPanel : UiNode
         onHide.Raise();
     }
 
+    /// <summary>
+    /// Lays the hidden body out at its full size until the next step, so that a frame beneath the curtain draws it and
+    /// its first showing finds the code, the renderer's programs and the glyphs that it needs ready. Its pictures, drawn
+    /// in that one frame only, are let go a second later.
+    /// </summary>
+    public async Task DrawOnceBeneathCurtain()
+    {
+        if (IsShown)
+            return;
+        (Body.Active, Body.Scale) = (true, 1);
+        await Wait.Frame;
+        if (!IsShown)
+            (Body.Active, Body.Scale) = (false, 0);
+    }
+
     protected virtual void OnCloseButtonClick() => Hide();
 
     private Sequence Begin(bool isShown)

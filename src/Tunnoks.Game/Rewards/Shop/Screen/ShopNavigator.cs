@@ -74,6 +74,14 @@ public sealed class ShopNavigator(
         SetChestRenderersActive(false);
     }
 
+    /// <summary>Draws the screen once beneath the curtain, its chests turning in their pictures.</summary>
+    public async Task DrawOnceBeneathCurtain()
+    {
+        SetChestRenderersActive(true);
+        await Screen.ShopSectionsPanel.Panel.DrawOnceBeneathCurtain();
+        SetChestRenderersActive(IsActive);
+    }
+
     public void UpdateShopItems()
     {
         foreach (var view in _shopItemViews)
