@@ -43,6 +43,39 @@ public sealed class SpritePaintingTests : IDisposable
         AssertEveryFrameLooksAsTheFirst();
     }
 
+    [Fact]
+    public void A_frame_of_many_new_sprites_looks_as_when_they_come_one_a_frame()
+    {
+        // Texts in both alphabets, a sprite drawn sharper for its scale and a pattern that moves the canvas beneath
+        // its sprites, in the draw order of the tree.
+        var style = new TextStyle(48, Color.White) { Outline = Color.Black };
+        UiNode[] nodes =
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(i => new Picture(new Tile(i), 90 + i).At(Anchor.TopLeft, i * 85, -i * 60)),
+            new Picture(new Tile(12), 100) { Scale = 1.6f }.At(Anchor.Center),
+            new PatternPicture(new Tile(13), 64) { Offset = new(0.3f, 0.6f) }
+                .Sized(500, 300)
+                .At(Anchor.BottomLeft),
+            new Label(style, "Tunnoks dig all day").Sized(700, 80).At(Anchor.Bottom, y: 400),
+            new Label(style, "Туннок копает руду").Sized(700, 80).At(Anchor.Bottom, y: 500),
+        ];
+        foreach (var node in nodes)
+            _stage.Canvas.Add(node).Active = false;
+        _stage.Step();
+        foreach (var node in nodes)
+        {
+            node.Active = true;
+            _stage.Step();
+            Paint();
+        }
+        var oneAFrame = Paint();
+
+        using var painter = new UiPainter();
+        Assert.True(oneAFrame.AsSpan().SequenceEqual(Paint(painter)));
+    }
+
     private void AssertEveryFrameLooksAsTheFirst()
     {
         _stage.Step();
@@ -51,10 +84,10 @@ public sealed class SpritePaintingTests : IDisposable
             Assert.True(first.AsSpan().SequenceEqual(Paint()), $"Frame {frame} looks different from the first.");
     }
 
-    private byte[] Paint()
+    private byte[] Paint(UiPainter? painter = null)
     {
         _surface.Canvas.Clear(SKColors.Black);
-        _painter.Paint(_surface.Canvas, _stage.Canvas, SKRect.Create(1080, 1920));
+        (painter ?? _painter).Paint(_surface.Canvas, _stage.Canvas, SKRect.Create(1080, 1920));
         using var image = _surface.Snapshot();
         using var pixels = image.PeekPixels();
         return pixels.GetPixelSpan().ToArray();

@@ -15,8 +15,16 @@ public sealed class DrawContext : IDisposable
     private SKCanvas? _canvas;
     private SKMatrix _matrix;
     private float _opacity;
+    private int _newSprites;
+    private bool _isGathering;
 
     internal DrawContext() { }
+
+    /// <summary>
+    /// Called at a frame's second new sprite, to <see cref="Gather"/> those of the rest of the frame, so that they are
+    /// rasterised together: a screen's first showing brings dozens.
+    /// </summary>
+    internal Action? LookAhead { get; init; }
 
     /// <summary>Set up for the graphic's own space, but with y down as Skia has it.</summary>
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
@@ -38,7 +46,16 @@ public sealed class DrawContext : IDisposable
             return;
 
         var scale = new Vector2(_matrix.ScaleX, _matrix.SkewY).Length() / Density;
-        var (image, source) = _sprites.Get(sprite, rect.Size, scale > SharpenAboveScale ? 2 * Density : Density);
+        var density = scale > SharpenAboveScale ? 2 * Density : Density;
+        if (_isGathering)
+        {
+            _sprites.Want(sprite, rect.Size, density);
+            return;
+        }
+        if (!_sprites.Has(sprite, rect.Size, density) && ++_newSprites == 2)
+            LookAhead?.Invoke();
+
+        var (image, source) = _sprites.Get(sprite, rect.Size, density);
         var target = SKRect.Inflate(ToSkia(rect), sprite.Bleed, sprite.Bleed);
         if (MathF.Abs(_matrix.ScaleX - Density) < 1e-4f && MathF.Abs(_matrix.ScaleY - Density) < 1e-4f)
             target = SnapToPixels(target, source.Size);
@@ -63,7 +80,22 @@ public sealed class DrawContext : IDisposable
         canvas.SetMatrix(in matrix);
     }
 
-    internal void BeginFrame(SKCanvas canvas) => _sprites.BeginFrame(canvas);
+    internal void BeginFrame(SKCanvas canvas)
+    {
+        _newSprites = 0;
+        _sprites.BeginFrame(canvas);
+    }
+
+    /// <summary>Draws onto a canvas that keeps nothing, noting the sprites that are new, then rasterises them all.</summary>
+    internal void Gather(Action draw)
+    {
+        var drawing = (_canvas, _matrix, Density, _opacity);
+        _isGathering = true;
+        draw();
+        _isGathering = false;
+        _sprites.RasteriseWanted();
+        (_canvas, _matrix, Density, _opacity) = drawing;
+    }
 
     internal void EndFrame() => _sprites.EndFrame();
 

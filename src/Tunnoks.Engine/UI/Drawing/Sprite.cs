@@ -11,7 +11,10 @@ public abstract record Sprite
     /// <summary>How far beyond its rectangle it paints, for a shadow or an outline.</summary>
     public virtual float Bleed => 0;
 
-    /// <summary>Paints from (0, 0) at the top left to the size, in UI units with y down.</summary>
+    /// <summary>
+    /// Paints from (0, 0) at the top left to the size, in UI units with y down. A frame's new sprites are painted side
+    /// by side on other threads, while the game waits: this reads only what was set before, and changes nothing shared.
+    /// </summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 
     /// <summary>The same picture without its colours.</summary>

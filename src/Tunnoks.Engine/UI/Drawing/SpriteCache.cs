@@ -14,6 +14,7 @@ internal sealed class SpriteCache : IDisposable
     private const int BriefFramesKept = Time.StepsPerSecond;
 
     private readonly Dictionary<(Sprite, int Width, int Height), SpriteImage> _entries = [];
+    private readonly Dictionary<(Sprite, int Width, int Height), Vector2> _wanted = [];
     private readonly SpriteAtlas _atlas = new();
     private long _frame;
 
@@ -23,18 +24,34 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>The sprite with its bleed all round, at so many pixels to a unit, and where in the image it is.</summary>
     public (SKImage Image, SKRectI Source) Get(Sprite sprite, Vector2 size, float density)
     {
-        var outer = size + new Vector2(2 * sprite.Bleed);
-        var key = (sprite, Width: Pixels(outer.X * density), Height: Pixels(outer.Y * density));
+        var key = KeyOf(sprite, size, density);
         if (!_entries.TryGetValue(key, out var entry))
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888));
-            surface.Canvas.Scale(key.Width / outer.X, key.Height / outer.Y);
-            surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
-            sprite.Paint(surface.Canvas, new(size.X, size.Y));
-            _entries[key] = entry = new(surface.Snapshot(), _frame);
-        }
+            _entries[key] = entry = new(Rasterise(key, size), _frame);
         entry.LastUsed = _frame;
         return entry.Drawn;
+    }
+
+    public bool Has(Sprite sprite, Vector2 size, float density) => _entries.ContainsKey(KeyOf(sprite, size, density));
+
+    /// <summary>Notes a sprite to be rasterised with the others in <see cref="RasteriseWanted"/>.</summary>
+    public void Want(Sprite sprite, Vector2 size, float density)
+    {
+        var key = KeyOf(sprite, size, density);
+        if (!_entries.ContainsKey(key))
+            _wanted.TryAdd(key, size);
+    }
+
+    /// <summary>Rasterises the wanted sprites side by side on the machine's cores, each onto a surface of its own.</summary>
+    public void RasteriseWanted()
+    {
+        var wanted = _wanted.ToArray();
+        _wanted.Clear();
+        var images = new SKImage[wanted.Length];
+#pragma warning disable RS0030 // The frame waits for them all; a sprite's painting reads only what was set before.
+        Parallel.For(0, wanted.Length, i => images[i] = Rasterise(wanted[i].Key, wanted[i].Value));
+#pragma warning restore RS0030
+        for (var i = 0; i < wanted.Length; i++)
+            _entries[wanted[i].Key] = new(images[i], _frame);
     }
 
     public void EndFrame()
@@ -62,6 +79,23 @@ internal sealed class SpriteCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Dispose();
         _entries.Clear();
+    }
+
+    private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 size, float density)
+    {
+        var outer = size + new Vector2(2 * sprite.Bleed);
+        return (sprite, Pixels(outer.X * density), Pixels(outer.Y * density));
+    }
+
+    private static SKImage Rasterise((Sprite Sprite, int Width, int Height) key, Vector2 size)
+    {
+        var (sprite, width, height) = key;
+        var outer = size + new Vector2(2 * sprite.Bleed);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
+        surface.Canvas.Scale(width / outer.X, height / outer.Y);
+        surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
+        sprite.Paint(surface.Canvas, new(size.X, size.Y));
+        return surface.Snapshot();
     }
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);

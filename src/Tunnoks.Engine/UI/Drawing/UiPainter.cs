@@ -12,7 +12,12 @@ public sealed class UiPainter : IDisposable
     private static readonly Insets _cullMargin = new(-64);
 
     private readonly List<Item> _items = [];
-    private readonly DrawContext _context = new();
+    private readonly DrawContext _context;
+    private readonly SKNoDrawCanvas _unseen = new(0, 0);
+    private SKRect _area;
+    private int _drawing;
+
+    public UiPainter() => _context = new() { LookAhead = GatherTheRest };
 
     /// <param name="area">The pixels of the target that the screen covers.</param>
     public void Paint(SKCanvas target, Canvas root, SKRect area)
@@ -22,11 +27,13 @@ public sealed class UiPainter : IDisposable
         CollectionsMarshal.AsSpan(_items).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
 
         _context.BeginFrame(target);
+        _area = area;
         var density = area.Height / Screen.Height;
         var saved = target.Save();
         Rect? clip = null;
-        foreach (var item in _items)
+        for (_drawing = 0; _drawing < _items.Count; _drawing++)
         {
+            var item = _items[_drawing];
             if (item.Clip != clip)
             {
                 clip = item.Clip;
@@ -41,7 +48,23 @@ public sealed class UiPainter : IDisposable
         _context.EndFrame();
     }
 
-    public void Dispose() => _context.Dispose();
+    public void Dispose()
+    {
+        _context.Dispose();
+        _unseen.Dispose();
+    }
+
+    // From the graphic being drawn on, as each would be drawn.
+    private void GatherTheRest() =>
+        _context.Gather(() =>
+        {
+            var density = _area.Height / Screen.Height;
+            foreach (var item in _items.Skip(_drawing))
+            {
+                _context.Begin(_unseen, ToPixels(item.Graphic.WorldMatrix, _area, density), density, item.Opacity);
+                item.Graphic.Draw(_context);
+            }
+        });
 
     private void Collect(UiNode node, int order, float opacity, Rect clip)
     {
