@@ -71,6 +71,61 @@ public sealed class CurtainTests
         BigInteger InWallet(ResourceType type) => game.Player.PlayerResources.GetResource(type).Value;
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    public void The_screens_that_the_hud_opens_are_drawn_once_beneath_the_whole_curtain_and_gone_when_it_lifts(
+        Language language
+    )
+    {
+        using var game = new TestGame(new TestSetup { Language = language });
+        game.Launch();
+        AssertDrawnOnceBeneath(game, "the start");
+        game.App.RestartGame(saveGame: true);
+        game.Step();
+        AssertDrawnOnceBeneath(game, "a reload");
+    }
+
+    private static void AssertDrawnOnceBeneath(TestGame game, string load)
+    {
+        var drawn = new Dictionary<string, int>();
+        for (var step = 0; step < 600 && game.Curtain.Active; step++, game.Step())
+        {
+            foreach (var (name, body) in Screens(game).Where(screen => IsOnScreen(screen.Body)))
+            {
+                Assert.True(game.Stage.IsLoading && game.Curtain.Opacity == 1, $"{load} shows the {name} uncovered.");
+                if (name == "shop")
+                    Assert.NotEmpty(body.FindAll<ChestShopItemView>());
+                drawn[name] = drawn.GetValueOrDefault(name) + 1;
+            }
+        }
+
+        Assert.False(game.Curtain.Active);
+        Assert.Equal(
+            Screens(game).Select(screen => (screen.Name, 1)),
+            drawn.Select(screen => (screen.Key, screen.Value))
+        );
+        for (var step = 0; step < 60; step++, game.Step())
+        {
+            Assert.DoesNotContain(Screens(game), screen => IsOnScreen(screen.Body));
+            Assert.DoesNotContain(game.UI.ShopUI.FindAll<ChestRenderer>(), chest => chest.Camera.Active);
+        }
+
+        static bool IsOnScreen(UiNode body) =>
+            body.IsActiveInTree && body.Scale != 0 && body.ScreenRect.Overlaps(Screen.Bounds);
+    }
+
+    private static List<(string Name, UiNode Body)> Screens(TestGame game)
+    {
+        var canvas = game.Stage.Canvas;
+        return
+        [
+            .. canvas.FindAll<SettingsUI>().Select(screen => ("settings", screen.Panel.Body)),
+            .. canvas.FindAll<CardsUI>().Select(screen => ("cards", screen.CardsSectionsPanel.Panel.Body)),
+            .. canvas.FindAll<ShopUI>().Select(screen => ("shop", screen.ShopSectionsPanel.Panel.Body)),
+        ];
+    }
+
     private static int Percent(Label label) => int.Parse(label.Text.TrimEnd('%'), CultureInfo.InvariantCulture);
 
     // Reads content or builds the map for two seconds of the wall clock, in one step.
