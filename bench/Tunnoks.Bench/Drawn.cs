@@ -41,7 +41,7 @@ public static class Drawn
                 "Slowest frame on first opening a screen",
                 slowestOpening.Max(),
                 "ms",
-                50,
+                33,
                 "settings, cards, shop"
             );
 
@@ -53,6 +53,14 @@ public static class Drawn
             var mine = frames.Draw(FramesMeasured);
             report.Add("Mine frame, crowd out of view, median", Report.Median(mine), "ms", 15, gpu);
             report.Add("Mine frame, crowd out of view, 99th percentile", Report.Percentile(mine, 0.99), "ms", 33);
+
+            report.Add(
+                "Slowest frame as a button first appears in the mine",
+                DigOutShaft(game, frames),
+                "ms",
+                33,
+                "a shaft dug out in view"
+            );
         }
 
         foreach (var crowd in _crowdsInView)
@@ -80,6 +88,21 @@ public static class Drawn
         var press = frames.Draw(1);
         game.Stage.Pointer.Release();
         return press.Concat(frames.Draw(FramesAfterOpening)).Max();
+    }
+
+    // The closed shaft nearest the middle of the view is dug out, and its button offers to set it going.
+    private static double DigOutShaft(TestGame game, Frames frames)
+    {
+        var camera = game.Get<CameraController>().Camera;
+        var shaft = game
+            .Map.CurrentAutoShafts.Where(shaft => !shaft.IsOpen())
+            .MinBy(shaft => Vector2.Distance(camera.WorldToScreen(shaft.FirstCell.Position), Screen.Bounds.Center))!;
+        game.MapController.AutoShaftsController.OnMineObjectFillReachEnd(shaft);
+        var slowest = frames.Draw(FramesAfterOpening).Max();
+        var button = shaft.AutoShaftComponent.ActivateAutoShaftButton;
+        if (button is null || !button.IsActiveInTree || !button.ScreenRect.Overlaps(Screen.Bounds))
+            throw new InvalidOperationException("No shaft's button came up in view.");
+        return slowest;
     }
 
     private static void Close(TestGame game, Frames frames)

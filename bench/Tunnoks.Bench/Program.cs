@@ -20,7 +20,7 @@ switch (args)
     ),
     (
         "drawn",
-        "mine 10 at 540x960: frames with the crowd out of view, then 14, 28 and 57 in view; the shop; first openings",
+        "mine 10 at 540x960: frames with the crowd out of view, then 14, 28 and 57 in view; the shop; first openings; a button popping up",
         Drawn.Measure
     ),
     (
