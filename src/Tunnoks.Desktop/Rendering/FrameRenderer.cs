@@ -60,8 +60,15 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>What the driver calls the graphics card.</summary>
     public string Name { get; }
 
-    /// <summary>Lets go of the textures and buffers that no picture holds any more, which the driver keeps in memory.</summary>
-    public void FreeUnused() => _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+    /// <summary>
+    /// Lets go of the UI's sprites that the last frame did not draw, and of the textures and buffers that no picture
+    /// holds any more, which the driver keeps in memory.
+    /// </summary>
+    public void FreeUnused()
+    {
+        _ui.ForgetUnused();
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
 
     public void Draw(Stage stage, Vector2Int window)
     {

@@ -99,6 +99,8 @@ public sealed class DrawContext : IDisposable
 
     internal void EndFrame() => _sprites.EndFrame();
 
+    internal void ForgetUnused() => _sprites.ForgetUnused();
+
     private void Draw(SKImage image, SKRect source, SKRect target, Color tint)
     {
         var hue = tint.WithAlpha(1);

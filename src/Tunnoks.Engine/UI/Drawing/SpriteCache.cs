@@ -67,9 +67,17 @@ internal sealed class SpriteCache : IDisposable
                     _atlas.Add(entry);
                 continue;
             }
-            _atlas.Remove(entry);
-            entry.Dispose();
-            _entries.Remove(key);
+            Forget(key, entry);
+        }
+    }
+
+    /// <summary>Lets go of every sprite that the last frame did not draw.</summary>
+    public void ForgetUnused()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.LastUsed < _frame - 1)
+                Forget(key, entry);
         }
     }
 
@@ -79,6 +87,13 @@ internal sealed class SpriteCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Dispose();
         _entries.Clear();
+    }
+
+    private void Forget((Sprite, int Width, int Height) key, SpriteImage entry)
+    {
+        _atlas.Remove(entry);
+        entry.Dispose();
+        _entries.Remove(key);
     }
 
     private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 size, float density)

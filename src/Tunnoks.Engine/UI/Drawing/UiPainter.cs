@@ -48,6 +48,9 @@ public sealed class UiPainter : IDisposable
         _context.EndFrame();
     }
 
+    /// <summary>Lets go of the sprites that the last frame did not draw, such as what only a load showed.</summary>
+    public void ForgetUnused() => _context.ForgetUnused();
+
     public void Dispose()
     {
         _context.Dispose();
