@@ -114,7 +114,7 @@ public class UIPanel : UiNode
     /// <summary>
     /// Lays the hidden body out at its full size until the next step, so that a frame beneath the curtain draws it and
     /// its first showing finds the code, the renderer's programs and the glyphs that it needs ready. Its pictures, drawn
-    /// in that one frame only, are let go a second later.
+    /// in that one frame only, are let go when the load ends.
     /// </summary>
     public async Task DrawOnceBeneathCurtain()
     {
