@@ -4,8 +4,9 @@ namespace Tunnoks.Desktop;
 
 /// <summary>
 /// Gives the system back what a load left behind, the last scene's among it, as soon as the curtain begins to lift: the
-/// renderer lets go of the sprites that only the load drew and of the textures that no picture holds, the collector runs in full, the finalizers free the native
-/// pictures and buffers that they held, and the C heap hands back its free pages, which it would otherwise keep for good.
+/// renderer lets go of the sprites that only the load drew and of the textures that no picture holds, the collector
+/// runs in full, the finalizers free the native pictures and buffers that they held, and the C heap hands back its free
+/// pages, which it would otherwise keep for good.
 /// </summary>
 public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
 {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tunnoks.Engine.Assets;
@@ -12,7 +13,9 @@ public static class Font
 
     private static readonly SKTypeface _typeface = LoadTypeface();
     private static readonly SKFont _ruler = OfSize(MeasuringSize);
-    private static readonly Dictionary<char, float> _advances = [];
+
+    // A frame's new sprites are painted side by side, and their text is measured as they are.
+    private static readonly ConcurrentDictionary<char, float> _advances = [];
 
     public static SKFont OfSize(float size) =>
         new(_typeface, size)
@@ -28,9 +31,10 @@ public static class Font
         var width = 0f;
         foreach (var character in text)
         {
-            if (!_advances.TryGetValue(character, out var advance))
-                _advances[character] = advance = _ruler.MeasureText(character.ToString()) / MeasuringSize;
-            width += advance;
+            width += _advances.GetOrAdd(
+                character,
+                static letter => _ruler.MeasureText(letter.ToString()) / MeasuringSize
+            );
         }
         return width;
     }
