@@ -119,7 +119,7 @@ internal sealed class ThriftyWorldPicture(
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Pass == Pass.Scenery)
+            if (batch.Pass is Pass.Scenery or Pass.SceneryGlow)
                 continue;
             foreach (var instance in batch.Instances)
                 _tiles.Cover(list.ReachOf(batch.Mesh.Bounds.Transformed(instance.World), batch.CastsShadow));
