@@ -20,6 +20,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly ShaderProgram _shadow = new(gl, "Shadow.vert", "Fogged.frag");
     private readonly FrameCache<Mesh, MeshBuffers> _meshes = new(MeshFramesKept, mesh => new(gl, mesh));
     private readonly List<Instance> _within = [];
+    private readonly List<Rect> _moved = [];
 
     public void DrawScenery(DrawList list)
     {
@@ -56,6 +57,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.StencilMask(Moved);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         DrawSolids(list, Pass.Moving, DrawList.WholeView, shake);
+        gl.Disable(EnableCap.StencilTest);
         _lit.Use();
         DrawAll(list, Pass.Translucent, DrawList.WholeView);
 
@@ -63,7 +65,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, (int)Moved, Moved);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        DrawGlows(list, Pass.SceneryGlow, DrawList.WholeView);
+        DrawStillGlowsOverMoving(list);
         gl.Disable(EnableCap.StencilTest);
         DrawGlows(list, Pass.Additive, DrawList.WholeView);
     }
@@ -117,6 +119,48 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         DrawAll(list, pass, region);
     }
 
+    // Only the still lights that reach what moves: most of them shine where nothing does.
+    private void DrawStillGlowsOverMoving(DrawList list)
+    {
+        _moved.Clear();
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Pass != Pass.Moving)
+                continue;
+            foreach (var instance in batch.Instances)
+                _moved.Add(list.ReachOf(batch.Mesh.Bounds.Transformed(instance.World), castsShadow: false));
+        }
+        if (_moved.Count == 0)
+            return;
+
+        _lit.Use();
+        _lit.Set("covers", 0);
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Pass != Pass.SceneryGlow)
+                continue;
+            _within.Clear();
+            for (var i = 0; i < batch.Instances.Count; i++)
+            {
+                var reach = list.ReachOf(batch.Parts[i].Bounds, castsShadow: false);
+                if (IsReached(reach))
+                    _within.Add(batch.Instances[i]);
+            }
+            if (_within.Count > 0)
+                _meshes[batch.Mesh].Draw(batch, CollectionsMarshal.AsSpan(_within));
+        }
+
+        bool IsReached(Rect reach)
+        {
+            foreach (var moved in _moved)
+            {
+                if (moved.Overlaps(reach))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     private static void Use(ShaderProgram program, DrawList list, Vector2 shake)
     {
         var lighting = list.Lighting;
@@ -146,7 +190,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private ReadOnlySpan<Instance> Within(DrawList list, Batch batch, Rect region)
     {
         var instances = CollectionsMarshal.AsSpan(batch.Instances);
-        if (region == DrawList.WholeView || batch.Pass is not (Pass.Scenery or Pass.SceneryGlow))
+        if (region == DrawList.WholeView || !batch.Pass.IsStill())
             return instances;
         _within.Clear();
         for (var i = 0; i < instances.Length; i++)

@@ -119,7 +119,7 @@ internal sealed class ThriftyWorldPicture(
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Pass is Pass.Scenery or Pass.SceneryGlow)
+            if (batch.Pass.IsStill())
                 continue;
             foreach (var instance in batch.Instances)
                 _tiles.Cover(list.ReachOf(batch.Mesh.Bounds.Transformed(instance.World), batch.CastsShadow));

@@ -22,6 +22,12 @@ public enum Pass
     SceneryGlow,
 }
 
+public static class Passes
+{
+    /// <summary>Whether a renderer may keep what the pass draws from one frame to the next.</summary>
+    public static bool IsStill(this Pass pass) => pass is Pass.Scenery or Pass.SceneryGlow;
+}
+
 /// <summary>The copies of one mesh that are drawn in the same way, and so in one call.</summary>
 public sealed record Batch(Mesh Mesh, Pass Pass, bool CastsShadow, bool IsMirrored)
 {
@@ -201,8 +207,8 @@ public sealed class DrawList
         };
         var bounds = node.Mesh.Bounds.Transformed(instance.World);
         if (
-            AddIfSeen(node.Mesh, instance, bounds, pass, node.CastsShadow && pass <= Pass.Moving) is
-            { Pass: Pass.Scenery or Pass.SceneryGlow } batch
+            AddIfSeen(node.Mesh, instance, bounds, pass, node.CastsShadow && pass <= Pass.Moving) is { } batch
+            && pass.IsStill()
         )
             batch.Parts.Add(new(node, node.ChangedAt, bounds));
     }
