@@ -17,7 +17,17 @@ internal sealed class CoveredTiles(SKSizeI size)
     private readonly int _down = TilesAlong(size.Height);
     private readonly bool[] _covered = new bool[TilesAlong(size.Width) * TilesAlong(size.Height)];
 
+    public static CoveredTiles All(SKSizeI size)
+    {
+        var tiles = new CoveredTiles(size);
+        tiles.CoverAll();
+        return tiles;
+    }
+
     public void Clear() => Array.Clear(_covered);
+
+    /// <param name="other">Of a picture of the same size.</param>
+    public void CopyFrom(CoveredTiles other) => other._covered.CopyTo(_covered);
 
     public void CoverAll() => Array.Fill(_covered, true);
 

@@ -30,8 +30,8 @@ public sealed class FrameRenderer : IDisposable
     private Color _backdrop = Lighting.Default.Backdrop;
 
     /// <param name="smoothsEveryPixel">
-    /// Without a graphics card, the edges of the world are smoothed again only where something was drawn over the kept
-    /// picture; this smooths them all, each frame, as the kept smoothing must look.
+    /// Without a graphics card, the world is drawn and its edges smoothed again only where something was drawn over the
+    /// kept picture; this lays the whole picture back and smooths it all, each frame, as the kept one must look.
     /// </param>
     public FrameRenderer(Func<string, nint> findGlFunction, bool smoothsEveryPixel = false)
     {

@@ -86,6 +86,30 @@ internal sealed unsafe class Framebuffer : IDisposable
     /// <remarks>What is moved off the other's edges is lost; what is moved off this one's is left as it was.</remarks>
     public void CopyTo(Framebuffer other, SKPointI offset) => Copy(_drawn, other._drawn, offset, Everything);
 
+    /// <summary>Copies the colours, depths and stencil of a few rectangles to the same place in a framebuffer like it.</summary>
+    /// <param name="rects">In pixels from the bottom left.</param>
+    public void CopyTo(Framebuffer other, IReadOnlyList<SKRectI> rects)
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._drawn);
+        foreach (var rect in rects)
+        {
+            _gl.BlitFramebuffer(
+                rect.Left,
+                rect.Top,
+                rect.Right,
+                rect.Bottom,
+                rect.Left,
+                rect.Top,
+                rect.Right,
+                rect.Bottom,
+                Everything,
+                BlitFramebufferFilter.Nearest
+            );
+        }
+    }
+
     /// <summary>Copies the finished picture into the window, measured from its bottom left.</summary>
     public void CopyToWindow(SKPointI corner) => Copy(_finished, 0, corner, ClearBufferMask.ColorBufferBit);
 

@@ -4,21 +4,30 @@ using SkiaSharp;
 
 namespace Tunnoks.Desktop;
 
-/// <summary>Draws what a camera sees into the bound framebuffer: solids, their shadows, then what shines through.</summary>
+/// <summary>
+/// Draws what a camera sees into the bound framebuffer: the scenery's solids, their shadows and the light that stands
+/// still on them, then what moves, with its shadows, and what shines through.
+/// </summary>
 internal sealed class SceneRenderer(GL gl) : IDisposable
 {
     private const int MeshFramesKept = 60 * Time.StepsPerSecond;
+
+    // The stencil's top bit marks where something that moves was drawn; the bits below count the shadows on a pixel.
+    private const uint Moved = 0x80;
+    private const uint Shadows = 0x7f;
 
     private readonly ShaderProgram _lit = new(gl, "Lit.vert", "Fogged.frag");
     private readonly ShaderProgram _shadow = new(gl, "Shadow.vert", "Fogged.frag");
     private readonly FrameCache<Mesh, MeshBuffers> _meshes = new(MeshFramesKept, mesh => new(gl, mesh));
     private readonly List<Instance> _within = [];
+    private readonly List<Rect> _moved = [];
 
     public void DrawScenery(DrawList list)
     {
         ResetState();
         Clear(list);
         DrawSolids(list, Pass.Scenery, DrawList.WholeView, list.Shake);
+        DrawGlows(list, Pass.SceneryGlow, DrawList.WholeView);
     }
 
     /// <summary>Draws the scenery anew within a part of the view, and leaves the rest of the picture as it was.</summary>
@@ -33,7 +42,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.Scissor(pixels.Left, pixels.Top, (uint)pixels.Width, (uint)pixels.Height);
         Clear(list);
         var within = ToView(pixels, size);
-        DrawSolids(list, Pass.Scenery, new(within.Min - shake, within.Max - shake), shake);
+        var unshaken = new Rect(within.Min - shake, within.Max - shake);
+        DrawSolids(list, Pass.Scenery, unshaken, shake);
+        DrawGlows(list, Pass.SceneryGlow, unshaken);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -41,11 +52,22 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     public void DrawOverScenery(DrawList list, Vector2 shake)
     {
         ResetState();
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, (int)Moved, Moved);
+        gl.StencilMask(Moved);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         DrawSolids(list, Pass.Moving, DrawList.WholeView, shake);
+        gl.Disable(EnableCap.StencilTest);
         _lit.Use();
         DrawAll(list, Pass.Translucent, DrawList.WholeView);
-        _lit.Set("covers", 0);
-        DrawAll(list, Pass.Additive, DrawList.WholeView);
+
+        // What moved covered the still light kept beneath it; where that light is nearer, it shines on it again.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, (int)Moved, Moved);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        DrawStillGlowsOverMoving(list);
+        gl.Disable(EnableCap.StencilTest);
+        DrawGlows(list, Pass.Additive, DrawList.WholeView);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -89,6 +111,56 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
             DrawShadows(list, pass, region, shake);
     }
 
+    // After the solids, which leave the depths to test against and the blending on.
+    private void DrawGlows(DrawList list, Pass pass, Rect region)
+    {
+        _lit.Use();
+        _lit.Set("covers", 0);
+        DrawAll(list, pass, region);
+    }
+
+    // Only the still lights that reach what moves: most of them shine where nothing does.
+    private void DrawStillGlowsOverMoving(DrawList list)
+    {
+        _moved.Clear();
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Pass != Pass.Moving)
+                continue;
+            foreach (var instance in batch.Instances)
+                _moved.Add(list.ReachOf(batch.Mesh.Bounds.Transformed(instance.World), castsShadow: false));
+        }
+        if (_moved.Count == 0)
+            return;
+
+        _lit.Use();
+        _lit.Set("covers", 0);
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Pass != Pass.SceneryGlow)
+                continue;
+            _within.Clear();
+            for (var i = 0; i < batch.Instances.Count; i++)
+            {
+                var reach = list.ReachOf(batch.Parts[i].Bounds, castsShadow: false);
+                if (IsReached(reach))
+                    _within.Add(batch.Instances[i]);
+            }
+            if (_within.Count > 0)
+                _meshes[batch.Mesh].Draw(batch, CollectionsMarshal.AsSpan(_within));
+        }
+
+        bool IsReached(Rect reach)
+        {
+            foreach (var moved in _moved)
+            {
+                if (moved.Overlaps(reach))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     private static void Use(ShaderProgram program, DrawList list, Vector2 shake)
     {
         var lighting = list.Lighting;
@@ -118,7 +190,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private ReadOnlySpan<Instance> Within(DrawList list, Batch batch, Rect region)
     {
         var instances = CollectionsMarshal.AsSpan(batch.Instances);
-        if (region == DrawList.WholeView || batch.Pass != Pass.Scenery)
+        if (region == DrawList.WholeView || !batch.Pass.IsStill())
             return instances;
         _within.Clear();
         for (var i = 0; i < instances.Length; i++)
@@ -161,7 +233,8 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         Use(_shadow, list, shake);
         gl.Enable(EnableCap.StencilTest);
-        gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
+        gl.StencilFunc(StencilFunction.Equal, 0, Shadows);
+        gl.StencilMask(Shadows);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         foreach (var batch in list.Batches)
         {

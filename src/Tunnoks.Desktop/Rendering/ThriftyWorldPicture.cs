@@ -6,7 +6,8 @@ namespace Tunnoks.Desktop;
 /// <summary>
 /// For a computer without a graphics card. Most of a mine stands still, so its picture is kept and only what moves is
 /// drawn over it; and edges are smoothed afterwards, as multisampling would triple the time that a frame takes. The
-/// still picture is kept smoothed too, and only where something was drawn over it is the smoothing done again.
+/// still picture is kept smoothed too, and only where something was drawn over it is the smoothing done again. The
+/// picture drawn over is kept as well, and only the squares that the last frame drew over are laid back.
 /// </summary>
 internal sealed class ThriftyWorldPicture(
     GL gl,
@@ -25,9 +26,12 @@ internal sealed class ThriftyWorldPicture(
     private readonly Framebuffer _smoothScenery = new(gl, skia, size, samples: 0, hasDepth: false);
     private readonly SceneryChanges _changes = new();
     private readonly CoveredTiles _tiles = new(size);
+    private readonly CoveredTiles _drawnOver = CoveredTiles.All(size);
     private readonly PictureRects _rects = new(gl);
     private readonly List<SKRectI> _covered = [];
     private readonly List<SKRectI> _uncovered = [];
+    private readonly List<SKRectI> _laidBack = [];
+    private readonly List<SKRectI> _keptAsDrawn = [];
 
     private bool IsSmoothed => size.Height <= TallestSmoothed;
 
@@ -44,20 +48,21 @@ internal sealed class ThriftyWorldPicture(
 
         // A shake slides the kept picture by whole pixels, and only the edges that it bares are drawn.
         var (offset, shake) = InWholePixels(list.Shake);
-        _scenery.CopyTo(_picture, offset);
+        LayBack(offset);
         _picture.Begin();
         if (shake.X != 0)
             scene.DrawScenery(list, BaredSide(shake.X, Vector2.UnitX), size, shake);
         if (shake.Y != 0)
             scene.DrawScenery(list, BaredSide(shake.Y, Vector2.UnitY), size, shake);
         scene.DrawOverScenery(list, shake);
+        FindCovered(list, shake);
+        _drawnOver.CopyFrom(_tiles);
         if (!IsSmoothed)
         {
             _picture.CopyToWindow(corner);
             return;
         }
 
-        FindCovered(list, shake);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(corner.X, corner.Y, (uint)size.Width, (uint)size.Height);
         _rects.Draw(copying, _smoothScenery.Texture, _uncovered, size);
@@ -85,6 +90,20 @@ internal sealed class ThriftyWorldPicture(
         _rects.Draw(smoothing, _scenery.Texture, _covered, size);
     }
 
+    // The kept picture, where the last frame drew over it or the scenery has changed since; all of it, slid, in a shake.
+    private void LayBack(SKPointI offset)
+    {
+        if (offset != SKPointI.Empty)
+        {
+            _scenery.CopyTo(_picture, offset);
+            return;
+        }
+        foreach (var region in _changes.Regions)
+            _drawnOver.Cover(region);
+        _drawnOver.Split(_laidBack, _keptAsDrawn);
+        _scenery.CopyTo(_picture, _laidBack);
+    }
+
     // Everything that is drawn over the kept picture, with its shadow; a shake moves every pixel.
     private void FindCovered(DrawList list, Vector2 shake)
     {
@@ -100,7 +119,7 @@ internal sealed class ThriftyWorldPicture(
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Pass == Pass.Scenery)
+            if (batch.Pass.IsStill())
                 continue;
             foreach (var instance in batch.Instances)
                 _tiles.Cover(list.ReachOf(batch.Mesh.Bounds.Transformed(instance.World), batch.CastsShadow));

@@ -14,6 +14,18 @@ public enum Pass
     Moving,
     Translucent,
     Additive,
+
+    /// <summary>
+    /// Light that has stood still for a while. A renderer that keeps the scenery's picture keeps it there too, added
+    /// after the scenery's solids and shadows.
+    /// </summary>
+    SceneryGlow,
+}
+
+public static class Passes
+{
+    /// <summary>Whether a renderer may keep what the pass draws from one frame to the next.</summary>
+    public static bool IsStill(this Pass pass) => pass is Pass.Scenery or Pass.SceneryGlow;
 }
 
 /// <summary>The copies of one mesh that are drawn in the same way, and so in one call.</summary>
@@ -189,14 +201,14 @@ public sealed class DrawList
         var instance = node.Observe();
         var pass = node.Material.Blend switch
         {
-            Blend.Additive => Pass.Additive,
+            Blend.Additive => HasSettled(node) ? Pass.SceneryGlow : Pass.Additive,
             Blend.Opaque when node.Tint.A >= 1 => HasSettled(node) ? Pass.Scenery : Pass.Moving,
             _ => Pass.Translucent,
         };
         var bounds = node.Mesh.Bounds.Transformed(instance.World);
         if (
-            AddIfSeen(node.Mesh, instance, bounds, pass, node.CastsShadow && pass <= Pass.Moving) is
-            { Pass: Pass.Scenery } batch
+            AddIfSeen(node.Mesh, instance, bounds, pass, node.CastsShadow && pass <= Pass.Moving) is { } batch
+            && pass.IsStill()
         )
             batch.Parts.Add(new(node, node.ChangedAt, bounds));
     }

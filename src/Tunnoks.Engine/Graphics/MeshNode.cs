@@ -3,7 +3,7 @@ namespace Tunnoks.Engine.Graphics;
 /// <summary>A node that draws a mesh while it is active and enabled.</summary>
 public class MeshNode(Mesh mesh) : Node
 {
-    private (Instance, Mesh, bool)? _observed;
+    private (Instance, Mesh, bool, Blend)? _observed;
 
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = Material.Standard;
@@ -20,8 +20,9 @@ public class MeshNode(Mesh mesh) : Node
     internal Instance Observe()
     {
         var instance = new Instance(WorldMatrix, Tint, Material.Coat, Material.Glow);
-        if (_observed != (instance, Mesh, CastsShadow))
-            (_observed, ChangedAt) = ((instance, Mesh, CastsShadow), _observed is null ? 0 : Time.StepCount);
+        var seen = (instance, Mesh, CastsShadow, Material.Blend);
+        if (_observed != seen)
+            (_observed, ChangedAt) = (seen, _observed is null ? 0 : Time.StepCount);
         return instance;
     }
 }

@@ -27,7 +27,7 @@ public sealed class SceneryChanges
         _regions.Clear();
         foreach (var batch in list.Batches)
         {
-            if (batch.Pass != Pass.Scenery)
+            if (!batch.Pass.IsStill())
                 continue;
             foreach (var part in batch.Parts)
                 _seen[(part.Node, part.ChangedAt)] = (part.Bounds, batch.CastsShadow);

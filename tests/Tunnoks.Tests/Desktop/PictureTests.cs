@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tunnoks.Desktop;
+using Tunnoks.Tests.Engine;
 using static SDL.SDL3;
 
 namespace Tunnoks.Tests.Desktop;
@@ -108,6 +109,51 @@ public sealed class PictureTests
             afresh.Draw();
             Assert.True(afresh.Read().AsSpan().SequenceEqual(seen), $"Frame {frame} differs from one smoothed afresh.");
         }
+    }
+
+    // A still light is kept in the still picture, and shines again on what moves beneath it: as one drawn in every frame.
+    [WindowFact]
+    public void A_solid_moving_beneath_a_still_glow_is_lit_as_by_one_drawn_in_every_frame()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var window = new GameWindow(new(540, 960));
+        var cube = new MeshBuilder().Box(1, 1, 1, Color.Hex(0x6a4c93)).Build();
+
+        byte[] Lit(bool flickers)
+        {
+            using var stage = new BareStage();
+            using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
+            stage.World.Add(new Camera { LocalPosition = new(4, 0, 10) });
+            var walker = stage.World.Add(new MeshNode(cube) { LocalPosition = new(3, 0.5f, 10), CastsShadow = false });
+            var glow = stage.World.Add(
+                new MeshNode(cube)
+                {
+                    Material = Material.Additive,
+                    Tint = Color.Hex(0xffb347).WithAlpha(0.3f),
+                    LocalPosition = new(4, 1.4f, 10),
+                    LocalScale = new(3, 0.2f, 3),
+                }
+            );
+            // A coat with no strength changes nothing that shows, but keeps the glow from settling.
+            var coats = new[] { Color.Clear, Color.White.WithAlpha(0) };
+            for (var step = 0; step < 5 * Time.StepsPerSecond; step++)
+            {
+                walker.LocalPosition += new Vector3(0.01f, 0, 0);
+                if (flickers)
+                    glow.Material = glow.Material with { Coat = coats[step % 2] };
+                stage.Step();
+                window.Present();
+                renderer.Draw(stage.Stage, window.PixelSize);
+            }
+            var size = window.PixelSize;
+            var pixels = new byte[size.X * size.Y * 4];
+            using var gl = GL.GetApi(GameWindow.FindGlFunction);
+            gl.ReadPixels<byte>(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            return pixels;
+        }
+
+        Assert.True(Lit(flickers: false).AsSpan().SequenceEqual(Lit(flickers: true)));
     }
 
     private static bool IsInView(TestGame game, Node thing) => Screen.Bounds.Contains(game.PointOf(thing));

@@ -115,6 +115,49 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_glow_that_stands_still_is_kept_with_the_scenery_and_one_that_flickers_is_drawn_over_it()
+    {
+        Vector2 InView(Vector3 point) => _camera.WorldToViewport(point) * 2 - Vector2.One;
+        MeshNode Glow(float x) =>
+            _stage.World.Add(new MeshNode(_cube) { LocalPosition = new(x, 0, 10), Material = Material.Additive });
+        Pass PassOf(MeshNode glow) =>
+            _list.Batches.ToArray().Single(batch => batch.Instances.Any(copy => copy.World == glow.WorldMatrix)).Pass;
+        void Steps(int count, Action? each = null)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                each?.Invoke();
+                _stage.Step();
+            }
+        }
+        var (still, flickering) = (Glow(0), Glow(8));
+        void Flicker() => flickering.Tint = flickering.Tint == Color.White ? Color.White.WithAlpha(0.6f) : Color.White;
+        StaleRegions();
+        Steps(Time.StepsPerSecond + 1, Flicker);
+        StaleRegions();
+
+        // While it flickers, the kept picture stays as it is.
+        Steps(1, Flicker);
+        Assert.Empty(StaleRegions().ToArray());
+        Assert.Equal((Pass.SceneryGlow, Pass.Additive), (PassOf(still), PassOf(flickering)));
+
+        // Once it settles, it joins the kept picture, which is mended where it shines.
+        Steps(4 * Time.StepsPerSecond);
+        var region = Assert.Single(StaleRegions().ToArray());
+        Assert.True(region.Contains(InView(flickering.Position)));
+        Assert.False(region.Contains(InView(still.Position)));
+        Assert.Equal(Pass.SceneryGlow, PassOf(flickering));
+
+        // A glow turned solid is another thing to draw, though it stands where it stood and shines as it shone.
+        still.Material = Material.Additive with
+        {
+            Blend = Blend.Opaque,
+        };
+        Steps(1);
+        Assert.True(Assert.Single(StaleRegions().ToArray()).Contains(InView(still.Position)));
+    }
+
+    [Fact]
     public void Only_where_a_piece_of_scenery_changed_is_stale_and_that_takes_in_its_shadow()
     {
         Vector2 InView(Vector3 point) => _camera.WorldToViewport(point) * 2 - Vector2.One;
