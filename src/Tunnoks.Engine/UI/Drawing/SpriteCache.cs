@@ -15,10 +15,18 @@ internal sealed class SpriteCache : IDisposable
 
     private readonly Dictionary<(Sprite, int Width, int Height), SpriteImage> _entries = [];
     private readonly SpriteAtlas _atlas = new();
+    private GRContext? _gpu;
     private long _frame;
 
     /// <summary>Before a frame is drawn onto the canvas, copies the sprites that have lasted into the atlas.</summary>
-    public void BeginFrame(SKCanvas canvas) => _atlas.BeginFrame(canvas.Context);
+    public void BeginFrame(SKCanvas canvas)
+    {
+        var gpu = canvas.Context as GRContext;
+        if (gpu?.Handle != _gpu?.Handle)
+            Clear();
+        _gpu = gpu;
+        _atlas.BeginFrame(canvas.Context);
+    }
 
     /// <summary>The sprite with its bleed all round, at so many pixels to a unit, and where in the image it is.</summary>
     public (SKImage Image, SKRectI Source) Get(Sprite sprite, Vector2 size, float density)
@@ -31,7 +39,7 @@ internal sealed class SpriteCache : IDisposable
             surface.Canvas.Scale(key.Width / outer.X, key.Height / outer.Y);
             surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
             sprite.Paint(surface.Canvas, new(size.X, size.Y));
-            _entries[key] = entry = new(surface.Snapshot(), _frame);
+            _entries[key] = entry = new(OnGpu(surface.Snapshot()), _frame);
         }
         entry.LastUsed = _frame;
         return entry.Drawn;
@@ -59,8 +67,26 @@ internal sealed class SpriteCache : IDisposable
     public void Dispose()
     {
         _atlas.Dispose();
+        Clear();
+    }
+
+    // A sprite drawn from memory onto the GPU's canvas is kept twice, in memory and as the texture that the GPU made of
+    // it; made a texture at once, it is kept only there.
+    private SKImage OnGpu(SKImage drawn)
+    {
+        if (_gpu is null || drawn.ToTextureImage(_gpu) is not { } texture)
+            return drawn;
+        drawn.Dispose();
+        return texture;
+    }
+
+    private void Clear()
+    {
         foreach (var entry in _entries.Values)
+        {
+            _atlas.Remove(entry);
             entry.Dispose();
+        }
         _entries.Clear();
     }
 
