@@ -20,7 +20,12 @@ public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
     private const int LargestKeptAllocation = 32 << 20;
     private const int LargestKeptFreeTop = 64 << 20;
 
+    // The first frames of a scene draw each of its pictures for the first time, and the C heap keeps the pages of what
+    // they took and let go of; handed back once, they are not taken again, as the frames after take no more.
+    private const int FirstFrames = 2 * Time.StepsPerSecond;
+
     private bool _wasLoading = stage.IsLoading;
+    private int _untilSettled;
 
     /// <summary>Call once, before the window is opened.</summary>
     public static void KeepFrameMemory()
@@ -41,7 +46,10 @@ public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
         {
             renderer.FreeUnused();
             GiveBack();
+            _untilSettled = FirstFrames;
         }
+        else if (_untilSettled > 0 && --_untilSettled == 0 && OperatingSystem.IsLinux())
+            TrimHeap(0);
         _wasLoading = stage.IsLoading;
     }
 

@@ -16,17 +16,25 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<(Sprite, int Width, int Height), SpriteImage> _entries = [];
     private readonly Dictionary<(Sprite, int Width, int Height), Vector2> _wanted = [];
     private readonly SpriteAtlas _atlas = new();
+    private GRContext? _gpu;
     private long _frame;
 
     /// <summary>Before a frame is drawn onto the canvas, copies the sprites that have lasted into the atlas.</summary>
-    public void BeginFrame(SKCanvas canvas) => _atlas.BeginFrame(canvas.Context);
+    public void BeginFrame(SKCanvas canvas)
+    {
+        var gpu = canvas.Context as GRContext;
+        if (gpu?.Handle != _gpu?.Handle)
+            Clear();
+        _gpu = gpu;
+        _atlas.BeginFrame(canvas.Context);
+    }
 
     /// <summary>The sprite with its bleed all round, at so many pixels to a unit, and where in the image it is.</summary>
     public (SKImage Image, SKRectI Source) Get(Sprite sprite, Vector2 size, float density)
     {
         var key = KeyOf(sprite, size, density);
         if (!_entries.TryGetValue(key, out var entry))
-            _entries[key] = entry = new(Rasterise(key, size), _frame);
+            _entries[key] = entry = new(OnGpu(Rasterise(key, size)), _frame);
         entry.LastUsed = _frame;
         return entry.Drawn;
     }
@@ -51,7 +59,7 @@ internal sealed class SpriteCache : IDisposable
         Parallel.For(0, wanted.Length, i => images[i] = Rasterise(wanted[i].Key, wanted[i].Value));
 #pragma warning restore RS0030
         for (var i = 0; i < wanted.Length; i++)
-            _entries[wanted[i].Key] = new(images[i], _frame);
+            _entries[wanted[i].Key] = new(OnGpu(images[i]), _frame);
     }
 
     public void EndFrame()
@@ -84,8 +92,26 @@ internal sealed class SpriteCache : IDisposable
     public void Dispose()
     {
         _atlas.Dispose();
+        Clear();
+    }
+
+    // A sprite drawn from memory onto the GPU's canvas is kept twice, in memory and as the texture that the GPU made of
+    // it; made a texture at once, it is kept only there.
+    private SKImage OnGpu(SKImage drawn)
+    {
+        if (_gpu is null || drawn.ToTextureImage(_gpu) is not { } texture)
+            return drawn;
+        drawn.Dispose();
+        return texture;
+    }
+
+    private void Clear()
+    {
         foreach (var entry in _entries.Values)
+        {
+            _atlas.Remove(entry);
             entry.Dispose();
+        }
         _entries.Clear();
     }
 
