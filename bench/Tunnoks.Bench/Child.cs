@@ -132,8 +132,7 @@ public sealed class Child : IDisposable
 
     private void Draw()
     {
-        _renderer.Draw(_stage, _window.PixelSize);
-        _window.Present();
+        _window.Present(_renderer.Draw(_stage, _window.PixelSize, _window.KeepsFrames));
     }
 
     private static double Memory()

@@ -127,8 +127,7 @@ public static class Drawn
             {
                 var watch = Stopwatch.StartNew();
                 game.Step();
-                renderer.Draw(game.Stage, window.PixelSize);
-                window.Present();
+                window.Present(renderer.Draw(game.Stage, window.PixelSize, window.KeepsFrames));
                 times.Add(watch.Elapsed.TotalMilliseconds);
             }
             return times;

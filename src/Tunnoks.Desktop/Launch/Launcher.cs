@@ -58,10 +58,11 @@ public static class Launcher
         // The folder is another game's to take once its lock is gone, so the last saves must be on the disk by then.
         DataFolder.WaitUntilWritten();
 
+        // A window that comes back on the screen shows the whole frame again, though little of it changed.
         void Draw()
         {
-            renderer.Draw(stage, window.PixelSize);
-            window.Present();
+            var changed = renderer.Draw(stage, window.PixelSize, window.KeepsFrames);
+            window.Present(events.IsRedrawDue ? null : changed);
         }
     }
 }

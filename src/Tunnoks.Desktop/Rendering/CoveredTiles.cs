@@ -31,6 +31,33 @@ internal sealed class CoveredTiles(SKSizeI size)
 
     public void CoverAll() => Array.Fill(_covered, true);
 
+    /// <summary>Covers what the other covers too.</summary>
+    /// <param name="other">Of a picture of the same size.</param>
+    public void Cover(CoveredTiles other)
+    {
+        for (var i = 0; i < _covered.Length; i++)
+            _covered[i] |= other._covered[i];
+    }
+
+    /// <summary>Uncovers what the other covers.</summary>
+    /// <param name="other">Of a picture of the same size.</param>
+    public void Uncover(CoveredTiles other)
+    {
+        for (var i = 0; i < _covered.Length; i++)
+            _covered[i] &= !other._covered[i];
+    }
+
+    /// <param name="pixels">From the bottom left.</param>
+    public void Cover(SKRectI pixels)
+    {
+        pixels = SKRectI.Intersect(pixels, SKRectI.Create(size));
+        if (pixels.IsEmpty)
+            return;
+        var (left, right) = (pixels.Left / Side, (pixels.Right - 1) / Side);
+        for (var y = pixels.Top / Side; y <= (pixels.Bottom - 1) / Side; y++)
+            Array.Fill(_covered, true, y * _across + left, right - left + 1);
+    }
+
     /// <param name="reach">From -1 to 1 across the picture, as a draw list measures it.</param>
     public void Cover(Rect reach)
     {
@@ -66,6 +93,40 @@ internal sealed class CoveredTiles(SKSizeI size)
                     new(start * Side, y * Side, x * Side, (y + 1) * Side)
                 );
                 (isCovered ? covered : uncovered).Add(run);
+            }
+        }
+    }
+
+    /// <summary>The covered pixels, as few rectangles as rows of squares alike can be joined into.</summary>
+    /// <remarks>In pixels from the bottom left.</remarks>
+    public void Join(List<SKRectI> covered)
+    {
+        covered.Clear();
+        for (var y = 0; y < _down; y++)
+        {
+            for (var x = 0; x < _across; x++)
+            {
+                if (!_covered[y * _across + x])
+                    continue;
+                var start = x;
+                while (x < _across && _covered[y * _across + x])
+                    x++;
+                var run = SKRectI.Intersect(
+                    SKRectI.Create(size),
+                    new(start * Side, y * Side, x * Side, (y + 1) * Side)
+                );
+                // A rectangle that ends at the row below with the same sides grows up into this one.
+                var below = covered.Count - 1;
+                while (
+                    below >= 0
+                    && covered[below] is var kept
+                    && (kept.Left, kept.Right, kept.Bottom) != (run.Left, run.Right, run.Top)
+                )
+                    below--;
+                if (below >= 0)
+                    covered[below] = covered[below] with { Bottom = run.Bottom };
+                else
+                    covered.Add(run);
             }
         }
     }

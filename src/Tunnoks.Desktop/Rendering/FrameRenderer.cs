@@ -27,7 +27,13 @@ public sealed class FrameRenderer : IDisposable
     private readonly FrameCache<(Vector2Int Window, Color Color), Surround> _surrounds;
     private readonly FrameCache<SKSizeI, IWorldPicture> _worlds;
     private readonly FrameCache<(RenderTarget Target, SKSizeI Size), MultisampledPicture> _targets;
+    private readonly List<SKRectI> _alsoAnew = [];
+    private readonly List<SKRectI> _changed = [];
+    private readonly List<SKRect> _changedOnCanvas = [];
     private Color _backdrop = Lighting.Default.Backdrop;
+
+    // The window's size when the last frame drew the world into it.
+    private Vector2Int? _lastWorld;
 
     /// <param name="smoothsEveryPixel">
     /// Without a graphics card, the world is drawn and its edges smoothed again only where something was drawn over the
@@ -70,27 +76,46 @@ public sealed class FrameRenderer : IDisposable
         _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    public void Draw(Stage stage, Vector2Int window)
+    /// <param name="windowKept">Whether the window still shows the last frame that this drew.</param>
+    /// <returns>Where the window changed, in pixels from its bottom left.</returns>
+    public IReadOnlyList<SKRectI> Draw(Stage stage, Vector2Int window, bool windowKept = false)
     {
         var area = ScreenArea.Within(window);
         var camera = FillTargets(stage, area);
+        var uiChanged = _ui.Plan(stage.Canvas, area.Pixels);
         // Behind the whole curtain of a load the world is not worth a picture, and the load steps with each frame.
         var world = camera is { DrawsWorld: true } && !stage.IsLoading ? camera : null;
+        var isKept = windowKept && world is not null && _lastWorld == window;
+        _changed.Clear();
         if (world is not null)
         {
             _drawList.Fill(world);
+            isKept &= _drawList.Lighting.Backdrop == _backdrop;
             _backdrop = _drawList.Lighting.Backdrop;
-            _worlds[area.Pixels.Size]
-                .DrawIntoWindow(_scene, _drawList, new(area.Pixels.Left, window.Y - area.Pixels.Bottom));
+            var corner = new SKPointI(area.Pixels.Left, window.Y - area.Pixels.Bottom);
+            var drawn = _worlds[area.Pixels.Size]
+                .DrawIntoWindow(_scene, _drawList, corner, isKept ? InPicture(uiChanged, area.Pixels) : null);
+            foreach (var rect in drawn)
+                _changed.Add(SKRectI.Create(rect.Left + corner.X, rect.Top + corner.Y, rect.Width, rect.Height));
         }
+        _lastWorld = world is null ? null : window;
 
         _skia.ResetContext();
         var canvas = _windows[window].Canvas;
-        if (world is null)
-            canvas.Clear(_backdrop.ToSkia());
-        if (area.Pixels.Size != new SKSizeI(window.X, window.Y))
-            _surrounds[(window, _backdrop)].Draw(canvas);
-        _ui.Paint(canvas, stage.Canvas, area.Pixels);
+        if (isKept)
+        {
+            _ui.Paint(canvas, OnCanvas(_changed, window));
+        }
+        else
+        {
+            if (world is null)
+                canvas.Clear(_backdrop.ToSkia());
+            if (area.Pixels.Size != new SKSizeI(window.X, window.Y))
+                _surrounds[(window, _backdrop)].Draw(canvas);
+            _ui.Paint(canvas);
+            _changed.Clear();
+            _changed.Add(SKRectI.Create(window.X, window.Y));
+        }
         _skia.Flush();
 
         _cameras.ForEach(static drawn => drawn.Target?.Image = null);
@@ -99,6 +124,7 @@ public sealed class FrameRenderer : IDisposable
         _targets.EndFrame();
         _surrounds.EndFrame();
         _windows.EndFrame();
+        return _changed;
     }
 
     public void Dispose()
@@ -132,6 +158,33 @@ public sealed class FrameRenderer : IDisposable
             }
         }
         return main;
+    }
+
+    // From the window's top left, as Skia has it, to the picture's bottom left, a pixel or part of one outward.
+    private List<SKRectI> InPicture(IReadOnlyList<SKRect> onCanvas, SKRectI picture)
+    {
+        _alsoAnew.Clear();
+        foreach (var rect in onCanvas)
+        {
+            _alsoAnew.Add(
+                new(
+                    (int)MathF.Floor(rect.Left - picture.Left),
+                    (int)MathF.Floor(picture.Bottom - rect.Bottom),
+                    (int)MathF.Ceiling(rect.Right - picture.Left),
+                    (int)MathF.Ceiling(picture.Bottom - rect.Top)
+                )
+            );
+        }
+        return _alsoAnew;
+    }
+
+    // From the window's bottom left to its top left, as Skia has it.
+    private List<SKRect> OnCanvas(List<SKRectI> inWindow, Vector2Int window)
+    {
+        _changedOnCanvas.Clear();
+        foreach (var rect in inWindow)
+            _changedOnCanvas.Add(new(rect.Left, window.Y - rect.Bottom, rect.Right, window.Y - rect.Top));
+        return _changedOnCanvas;
     }
 
     private static SKSizeI ToPixels(Vector2 size, ScreenArea area) =>

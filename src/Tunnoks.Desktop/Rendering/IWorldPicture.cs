@@ -6,5 +6,15 @@ namespace Tunnoks.Desktop;
 internal interface IWorldPicture : IDisposable
 {
     /// <param name="corner">Where it goes, from the window's bottom left.</param>
-    void DrawIntoWindow(SceneRenderer scene, DrawList list, SKPointI corner);
+    /// <param name="alsoAnew">
+    /// Where the window still shows the picture of the last call: the pixels of the picture that must be drawn again
+    /// even if the world did not change there, from its bottom left. Null to draw the whole picture.
+    /// </param>
+    /// <returns>The pixels of the picture that were drawn into the window, from its bottom left.</returns>
+    IReadOnlyList<SKRectI> DrawIntoWindow(
+        SceneRenderer scene,
+        DrawList list,
+        SKPointI corner,
+        IReadOnlyList<SKRectI>? alsoAnew
+    );
 }

@@ -8,6 +8,7 @@ namespace Tunnoks.Desktop;
 internal sealed class MultisampledPicture(GL gl, GRContext skia, SKSizeI size, uint samples = 4) : IWorldPicture
 {
     private readonly Framebuffer _framebuffer = new(gl, skia, size, samples);
+    private readonly SKRectI[] _whole = [SKRectI.Create(size)];
 
     public SKImage Draw(SceneRenderer scene, DrawList list)
     {
@@ -18,10 +19,16 @@ internal sealed class MultisampledPicture(GL gl, GRContext skia, SKSizeI size, u
         return _framebuffer.Image;
     }
 
-    public void DrawIntoWindow(SceneRenderer scene, DrawList list, SKPointI corner)
+    public IReadOnlyList<SKRectI> DrawIntoWindow(
+        SceneRenderer scene,
+        DrawList list,
+        SKPointI corner,
+        IReadOnlyList<SKRectI>? alsoAnew
+    )
     {
         Draw(scene, list);
         _framebuffer.CopyToWindow(corner);
+        return _whole;
     }
 
     public void Dispose() => _framebuffer.Dispose();

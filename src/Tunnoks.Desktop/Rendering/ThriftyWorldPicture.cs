@@ -7,7 +7,8 @@ namespace Tunnoks.Desktop;
 /// For a computer without a graphics card. Most of a mine stands still, so its picture is kept and only what moves is
 /// drawn over it; and edges are smoothed afterwards, as multisampling would triple the time that a frame takes. The
 /// still picture is kept smoothed too, and only where something was drawn over it is the smoothing done again. The
-/// picture drawn over is kept as well, and only the squares that the last frame drew over are laid back.
+/// picture drawn over is kept as well, and only the squares that the last frame drew over are laid back. Where the
+/// window keeps its frames, only the squares that changed are drawn into it.
 /// </summary>
 internal sealed class ThriftyWorldPicture(
     GL gl,
@@ -27,15 +28,24 @@ internal sealed class ThriftyWorldPicture(
     private readonly SceneryChanges _changes = new();
     private readonly CoveredTiles _tiles = new(size);
     private readonly CoveredTiles _drawnOver = CoveredTiles.All(size);
+    private readonly CoveredTiles _shown = new(size);
+    private readonly CoveredTiles _copied = new(size);
     private readonly PictureRects _rects = new(gl);
     private readonly List<SKRectI> _covered = [];
     private readonly List<SKRectI> _uncovered = [];
     private readonly List<SKRectI> _laidBack = [];
     private readonly List<SKRectI> _keptAsDrawn = [];
+    private readonly List<SKRectI> _shownRects = [];
+    private readonly SKRectI[] _whole = [SKRectI.Create(size)];
 
     private bool IsSmoothed => size.Height <= TallestSmoothed;
 
-    public void DrawIntoWindow(SceneRenderer scene, DrawList list, SKPointI corner)
+    public IReadOnlyList<SKRectI> DrawIntoWindow(
+        SceneRenderer scene,
+        DrawList list,
+        SKPointI corner,
+        IReadOnlyList<SKRectI>? alsoAnew
+    )
     {
         // Where a rock breaks, only the pixels of the rock and its shadow need drawing again.
         _changes.Update(list);
@@ -56,17 +66,22 @@ internal sealed class ThriftyWorldPicture(
             scene.DrawScenery(list, BaredSide(shake.Y, Vector2.UnitY), size, shake);
         scene.DrawOverScenery(list, shake);
         FindCovered(list, shake);
+        var isWhole = FindShown(alsoAnew);
         _drawnOver.CopyFrom(_tiles);
         if (!IsSmoothed)
         {
             _picture.CopyToWindow(corner);
-            return;
+            return _whole;
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(corner.X, corner.Y, (uint)size.Width, (uint)size.Height);
         _rects.Draw(copying, _smoothScenery.Texture, _uncovered, size);
         _rects.Draw(smoothing, _picture.Texture, _covered, size);
+        if (isWhole)
+            return _whole;
+        _shown.Join(_shownRects);
+        return _shownRects;
     }
 
     public void Dispose()
@@ -113,6 +128,25 @@ internal sealed class ThriftyWorldPicture(
         else
             CoverDrawnOver(list);
         _tiles.Split(_covered, _uncovered);
+    }
+
+    // What the window shows changes where something is drawn over the picture now or was in the last frame, where the
+    // scenery changed, and where the caller asks; the squares drawn over are smoothed, the rest copied.
+    private bool FindShown(IReadOnlyList<SKRectI>? alsoAnew)
+    {
+        var isWhole = alsoAnew is null || smoothsEveryPixel || !IsSmoothed;
+        if (isWhole)
+            return true;
+        _shown.CopyFrom(_tiles);
+        _shown.Cover(_drawnOver);
+        foreach (var region in _changes.Regions)
+            _shown.Cover(region);
+        foreach (var rect in alsoAnew!)
+            _shown.Cover(rect);
+        _copied.CopyFrom(_shown);
+        _copied.Uncover(_tiles);
+        _copied.Join(_uncovered);
+        return false;
     }
 
     private void CoverDrawnOver(DrawList list)

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
     private readonly Vector2Int? _asked;
+    private readonly SubBufferCopy? _subBuffers;
     private bool _isShown;
 
     public GameWindow(Vector2Int? size)
@@ -49,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, MinimumSize.X, MinimumSize.Y);
         // The game loop sets the pace, not the monitor.
         SDL_GL_SetSwapInterval(0);
+        _subBuffers = SubBufferCopy.Find();
     }
 
     public static Vector2Int MinimumSize => new(180, 320);
@@ -66,6 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a frame is drawn over the last one, as <see cref="Present"/> leaves it; otherwise what was drawn before
+    /// is lost with each frame shown.
+    /// </summary>
+    public bool KeepsFrames => _subBuffers is not null;
+
     /// <summary>The pixels to one of the points that the mouse is reported in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
@@ -79,21 +87,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     /// <summary>Shows the frame. The window opens with the first one, so that it is never seen empty.</summary>
-    public void Present()
+    /// <param name="changed">
+    /// Where the frame differs from the last one shown, in pixels from the bottom left; all of it if null, as after
+    /// the window was hidden or covered.
+    /// </param>
+    public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
-        if (!_isShown)
-        {
-            _isShown = true;
-            SDL_ShowWindow(Handle);
-            SDL_SyncWindow(Handle);
-            // Where the window manager would not say before, it has framed the window by now.
-            if (Borders() is { } frame && frame != Placement.Frame)
-            {
-                Place(frame);
-                SDL_SyncWindow(Handle);
-            }
-        }
-        SDL_GL_SwapWindow(Handle);
+        var isFirst = !_isShown;
+        Show();
+        if (_subBuffers is null)
+            SDL_GL_SwapWindow(Handle);
+        else
+            _subBuffers.Show(isFirst || changed is null ? [SKRectI.Create(PixelSize.X, PixelSize.Y)] : changed);
     }
 
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
@@ -136,6 +141,21 @@ public sealed unsafe class GameWindow : IDisposable
         X11Events.Install();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("Tunnoks found no display to open its window on.");
+    }
+
+    private void Show()
+    {
+        if (_isShown)
+            return;
+        _isShown = true;
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+        // Where the window manager would not say before, it has framed the window by now.
+        if (Borders() is { } frame && frame != Placement.Frame)
+        {
+            Place(frame);
+            SDL_SyncWindow(Handle);
+        }
     }
 
     private void Place(WindowFrame frame)

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Tunnoks.Desktop;
 using Tunnoks.Tests.Engine;
 using static SDL.SDL3;
@@ -92,10 +93,7 @@ public sealed class PictureTests
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         using var game = TestGame.InMine(10);
         // Each beside a rock in view, with its shadow over the kept picture.
-        var besideRocks = game
-            .Rocks.Select(rock => rock.FirstCell.CellPosition + new Vector2Int(1, 0))
-            .Where(cell => game.Map.CellAt(cell) is { CurrentMineObject: null } free && IsInView(game, free));
-        foreach (var cell in besideRocks.Take(4))
+        foreach (var cell in FreeCellsBesideRocks(game).Take(4))
             game.PutTunnok(level: 5, cell.X, cell.Y);
         game.MapController.UpdateTunnoksActiveRocks();
         using var window = new GameWindow(new(540, 960));
@@ -109,6 +107,49 @@ public sealed class PictureTests
             afresh.Draw();
             Assert.True(afresh.Read().AsSpan().SequenceEqual(seen), $"Frame {frame} differs from one smoothed afresh.");
         }
+    }
+
+    // Where the window keeps its frames, each is drawn only where it changed: it must show what a whole one would.
+    [WindowFact]
+    public void A_window_drawn_over_only_where_it_changed_shows_what_a_whole_frame_would()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var game = TestGame.InMine(10);
+        foreach (var cell in FreeCellsBesideRocks(game).Take(3))
+            game.PutTunnok(level: 5, cell.X, cell.Y);
+        game.MapController.UpdateTunnoksActiveRocks();
+        using var window = new GameWindow(new(540, 960));
+        using var kept = new Frames(game, window, windowKept: true);
+        using var whole = new Frames(game, window);
+
+        // Digging, a rock broken, a screen opened over the mine and closed, and the mine again.
+        var rock = game.Rocks.First(rock => IsInView(game, rock));
+        Action?[] events =
+        [
+            .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
+            () => game.MapController.DestroyMineObject(rock),
+            .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
+            () => game.Click(game.Hud.SettingsButton),
+            .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
+            () => game.Click(game.UI.SettingsUI.CloseButton),
+            .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
+        ];
+        var (partly, few) = (0, window.PixelSize.X * window.PixelSize.Y / 1000);
+        for (var frame = 0; frame < events.Length; frame++)
+        {
+            events[frame]?.Invoke();
+            var changed = kept.StepAndDraw(1);
+            if (changed.Sum(rect => rect.Width * rect.Height) < window.PixelSize.X * window.PixelSize.Y / 2)
+                partly++;
+            var seen = kept.Read();
+            whole.Draw();
+            // A picture cut by the edge of a changed part is sampled a hair differently in that part.
+            var (count, largest) = Unlike(whole.Read(), seen);
+            Assert.True(largest <= 1 && count <= few, $"Frame {frame}: {count} pixels differ, by up to {largest}.");
+        }
+        // Most frames change only a part of the window.
+        Assert.InRange(partly, events.Length / 2, events.Length);
     }
 
     // A still light is kept in the still picture, and shines again on what moves beneath it: as one drawn in every frame.
@@ -156,7 +197,27 @@ public sealed class PictureTests
         Assert.True(Lit(flickers: false).AsSpan().SequenceEqual(Lit(flickers: true)));
     }
 
+    private static IEnumerable<Vector2Int> FreeCellsBesideRocks(TestGame game) =>
+        game
+            .Rocks.Select(rock => rock.FirstCell.CellPosition + new Vector2Int(1, 0))
+            .Where(cell => game.Map.CellAt(cell) is { CurrentMineObject: null } free && IsInView(game, free));
+
     private static bool IsInView(TestGame game, Node thing) => Screen.Bounds.Contains(game.PointOf(thing));
+
+    /// <summary>How many pixels of one picture are unlike those of the other, and by how much at most in a channel.</summary>
+    private static (int Count, int Largest) Unlike(byte[] picture, byte[] other)
+    {
+        var (count, largest) = (0, 0);
+        for (var i = 0; i < picture.Length; i += 4)
+        {
+            var difference = 0;
+            for (var channel = i; channel < i + 4; channel++)
+                difference = Math.Max(difference, Math.Abs(picture[channel] - other[channel]));
+            count += difference > 0 ? 1 : 0;
+            largest = Math.Max(largest, difference);
+        }
+        return (count, largest);
+    }
 
     /// <summary>The pixels of one picture unlike those of the other slid by an offset, short of the edges.</summary>
     /// <remarks>Edges are smoothed with the pixels beside them, and those at an edge have none beyond it.</remarks>
@@ -180,20 +241,29 @@ public sealed class PictureTests
     }
 
     /// <summary>Steps the game and draws it, as the program does, and reads back the last frame before it is shown.</summary>
-    private sealed class Frames(TestGame game, GameWindow window, bool smoothsEveryPixel = false) : IDisposable
+    /// <param name="windowKept">Whether each frame is drawn over the last, where it changed.</param>
+    private sealed class Frames(
+        TestGame game,
+        GameWindow window,
+        bool smoothsEveryPixel = false,
+        bool windowKept = false
+    ) : IDisposable
     {
         private readonly FrameRenderer _renderer = new(GameWindow.FindGlFunction, smoothsEveryPixel);
 
-        public void Draw() => _renderer.Draw(game.Stage, window.PixelSize);
+        public IReadOnlyList<SKRectI> Draw() => _renderer.Draw(game.Stage, window.PixelSize, windowKept);
 
-        public void StepAndDraw(int count)
+        /// <returns>Where the last frame changed the window.</returns>
+        public IReadOnlyList<SKRectI> StepAndDraw(int count)
         {
+            IReadOnlyList<SKRectI> changed = [];
             for (var i = 0; i < count; i++)
             {
                 window.Present();
                 game.Step();
-                Draw();
+                changed = Draw();
             }
+            return changed;
         }
 
         public byte[] Read()

@@ -10,6 +10,9 @@ public sealed class DrawContext : IDisposable
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
+    // Smoothing, and the snapping of a sprite to whole pixels, reach a little beyond what is drawn.
+    private const float NotedReach = 2;
+
     private readonly SpriteCache _sprites = new();
     private readonly SKPaint _paint = new();
     private SKCanvas? _canvas;
@@ -26,6 +29,9 @@ public sealed class DrawContext : IDisposable
     /// </summary>
     internal Action? LookAhead { get; init; }
 
+    /// <summary>While set, what would be drawn is noted here instead.</summary>
+    internal List<DrawNote>? Notes { get; set; }
+
     /// <summary>Set up for the graphic's own space, but with y down as Skia has it.</summary>
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -34,6 +40,11 @@ public sealed class DrawContext : IDisposable
 
     public void FillRect(Rect rect, Color color)
     {
+        if (Notes is not null)
+        {
+            Note(null, ToSkia(rect), color.WithAlpha(color.A * _opacity));
+            return;
+        }
         _paint.ColorFilter = null;
         _paint.Color = color.WithAlpha(color.A * _opacity).ToSkia();
         Canvas.DrawRect(ToSkia(rect), _paint);
@@ -47,6 +58,14 @@ public sealed class DrawContext : IDisposable
 
         var scale = new Vector2(_matrix.ScaleX, _matrix.SkewY).Length() / Density;
         var density = scale > SharpenAboveScale ? 2 * Density : Density;
+        if (Notes is not null)
+        {
+            _sprites.Touch(sprite, rect.Size, density);
+            var noted = SKRect.Inflate(ToSkia(rect), sprite.Bleed, sprite.Bleed);
+            noted.Right = noted.Left + noted.Width * share;
+            Note(sprite, noted, tint.WithAlpha(tint.A * _opacity));
+            return;
+        }
         if (_isGathering)
         {
             _sprites.Want(sprite, rect.Size, density);
@@ -65,8 +84,13 @@ public sealed class DrawContext : IDisposable
     }
 
     /// <summary>Draws a part of an image, given in its pixels.</summary>
-    public void DrawImage(SKImage image, SKRect source, Rect rect, Color tint) =>
-        Draw(image, source, ToSkia(rect), tint);
+    public void DrawImage(SKImage image, SKRect source, Rect rect, Color tint)
+    {
+        if (Notes is not null)
+            Note(image, ToSkia(rect), tint.WithAlpha(tint.A * _opacity));
+        else
+            Draw(image, source, ToSkia(rect), tint);
+    }
 
     public void Dispose()
     {
@@ -101,6 +125,14 @@ public sealed class DrawContext : IDisposable
 
     internal void ForgetUnused() => _sprites.ForgetUnused();
 
+    private void Note(object? what, SKRect target, Color color)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var bounds = SKRect.Inflate(matrix.MapRect(target), NotedReach, NotedReach);
+        var clip = Canvas.DeviceClipBounds;
+        Notes!.Add(new(what, target, matrix, clip, color, SKRect.Intersect(bounds, clip)));
+    }
+
     private void Draw(SKImage image, SKRect source, SKRect target, Color tint)
     {
         var hue = tint.WithAlpha(1);
@@ -121,4 +153,21 @@ public sealed class DrawContext : IDisposable
         );
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+}
+
+/// <summary>Something that a graphic drew, and the pixels of the target that it may have touched.</summary>
+/// <param name="What">The sprite, the image, or null for a filled rectangle.</param>
+/// <param name="Target">In the graphic's space, with y down.</param>
+/// <param name="Matrix">From that space to the target's pixels.</param>
+internal readonly record struct DrawNote(
+    object? What,
+    SKRect Target,
+    SKMatrix Matrix,
+    SKRectI Clip,
+    Color Color,
+    SKRect Bounds
+)
+{
+    /// <summary>Whether it draws as the other did. An image may be drawn anew under the same name, as a camera's is.</summary>
+    public bool DrawsAs(in DrawNote other) => this == other && What is not SKImage;
 }

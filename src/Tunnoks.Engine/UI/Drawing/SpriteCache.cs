@@ -39,6 +39,13 @@ internal sealed class SpriteCache : IDisposable
         return entry.Drawn;
     }
 
+    /// <summary>Counts a sprite as drawn in this frame, where the frame leaves it as the last one showed it.</summary>
+    public void Touch(Sprite sprite, Vector2 size, float density)
+    {
+        if (_entries.TryGetValue(KeyOf(sprite, size, density), out var entry))
+            entry.LastUsed = _frame;
+    }
+
     public bool Has(Sprite sprite, Vector2 size, float density) => _entries.ContainsKey(KeyOf(sprite, size, density));
 
     /// <summary>Notes a sprite to be rasterised with the others in <see cref="RasteriseWanted"/>.</summary>

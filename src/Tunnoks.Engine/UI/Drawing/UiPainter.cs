@@ -14,6 +14,10 @@ public sealed class UiPainter : IDisposable
     private readonly List<Item> _items = [];
     private readonly DrawContext _context;
     private readonly SKNoDrawCanvas _unseen = new(0, 0);
+    private readonly List<SKRect> _changed = [];
+    private List<DrawNote> _notes = [];
+    private List<DrawNote> _lastNotes = [];
+    private SKNoDrawCanvas? _noting;
     private SKRect _area;
     private int _drawing;
 
@@ -22,31 +26,107 @@ public sealed class UiPainter : IDisposable
     /// <param name="area">The pixels of the target that the screen covers.</param>
     public void Paint(SKCanvas target, Canvas root, SKRect area)
     {
+        Plan(root, area);
+        Paint(target);
+    }
+
+    /// <summary>
+    /// Notes what the tree would draw, for <see cref="Paint(SKCanvas, IReadOnlyList{SKRect})"/>, and where on the
+    /// target that differs from what was planned before.
+    /// </summary>
+    /// <param name="area">The pixels of the target that the screen covers.</param>
+    /// <returns>In the target's pixels, from its top left; until the next plan.</returns>
+    public IReadOnlyList<SKRect> Plan(Canvas root, SKRect area)
+    {
         _items.Clear();
         Collect(root, order: 0, opacity: 1, Screen.Bounds);
         CollectionsMarshal.AsSpan(_items).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
-
-        _context.BeginFrame(target);
         _area = area;
-        var density = area.Height / Screen.Height;
+
+        (_notes, _lastNotes) = (_lastNotes, _notes);
+        _notes.Clear();
+        var (width, height) = ((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        if (_noting is null || _noting.DeviceClipBounds != SKRectI.Create(width, height))
+        {
+            _noting?.Dispose();
+            _noting = new(width, height);
+        }
+        _context.Notes = _notes;
+        PaintItems(_noting, within: null);
+        _context.Notes = null;
+
+        _changed.Clear();
+        for (var i = 0; i < Math.Max(_notes.Count, _lastNotes.Count); i++)
+        {
+            var (now, before) = (At(_notes, i), At(_lastNotes, i));
+            if (now is { } drawn && before is { } drew && drawn.DrawsAs(drew))
+                continue;
+            if (now is { Bounds.IsEmpty: false })
+                _changed.Add(now.Value.Bounds);
+            if (before is { Bounds.IsEmpty: false })
+                _changed.Add(before.Value.Bounds);
+        }
+        return _changed;
+    }
+
+    /// <summary>Paints what was planned last, everywhere, or only within some rectangles over what the target shows.</summary>
+    /// <param name="within">In the target's pixels, from its top left.</param>
+    public void Paint(SKCanvas target, IReadOnlyList<SKRect>? within = null)
+    {
+        _context.BeginFrame(target);
+        if (within is null)
+        {
+            PaintItems(target, within: null);
+        }
+        else
+        {
+            foreach (var rect in within)
+            {
+                var outside = target.Save();
+                target.ResetMatrix();
+                target.ClipRect(rect);
+                PaintItems(target, rect);
+                target.RestoreToCount(outside);
+            }
+        }
+        _context.EndFrame();
+    }
+
+    private void PaintItems(SKCanvas target, SKRect? within)
+    {
+        var density = _area.Height / Screen.Height;
         var saved = target.Save();
         Rect? clip = null;
         for (_drawing = 0; _drawing < _items.Count; _drawing++)
         {
             var item = _items[_drawing];
+            var start = _notes.Count;
+            if (within is { } rect && !item.Bounds.IntersectsWith(rect))
+                continue;
             if (item.Clip != clip)
             {
                 clip = item.Clip;
                 target.RestoreToCount(saved);
                 target.Save();
-                target.ClipRect(ToPixels(item.Clip, area, density));
+                target.ClipRect(ToPixels(item.Clip, _area, density));
             }
-            _context.Begin(target, ToPixels(item.Graphic.WorldMatrix, area, density), density, item.Opacity);
+            _context.Begin(target, ToPixels(item.Graphic.WorldMatrix, _area, density), density, item.Opacity);
             item.Graphic.Draw(_context);
+            if (_context.Notes is not null)
+                _items[_drawing] = item with { Bounds = BoundsOf(start) };
         }
         target.RestoreToCount(saved);
-        _context.EndFrame();
     }
+
+    private SKRect BoundsOf(int firstNote)
+    {
+        var bounds = SKRect.Empty;
+        for (var i = firstNote; i < _notes.Count; i++)
+            bounds = bounds.IsEmpty ? _notes[i].Bounds : SKRect.Union(bounds, _notes[i].Bounds);
+        return bounds;
+    }
+
+    private static DrawNote? At(List<DrawNote> notes, int index) => index < notes.Count ? notes[index] : null;
 
     /// <summary>Lets go of the sprites that the last frame did not draw, such as what only a load showed.</summary>
     public void ForgetUnused() => _context.ForgetUnused();
@@ -55,6 +135,7 @@ public sealed class UiPainter : IDisposable
     {
         _context.Dispose();
         _unseen.Dispose();
+        _noting?.Dispose();
     }
 
     // From the graphic being drawn on, as each would be drawn.
@@ -117,5 +198,9 @@ public sealed class UiPainter : IDisposable
         };
     }
 
-    private readonly record struct Item(Graphic Graphic, int Order, int Index, float Opacity, Rect Clip);
+    private readonly record struct Item(Graphic Graphic, int Order, int Index, float Opacity, Rect Clip)
+    {
+        /// <summary>The pixels of the target that it drew on, when last planned.</summary>
+        public SKRect Bounds { get; init; }
+    }
 }
