@@ -136,6 +136,7 @@ public sealed class PictureTests
             .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
         ];
         var (partly, few) = (0, window.PixelSize.X * window.PixelSize.Y / 1000);
+        window.Present();
         for (var frame = 0; frame < events.Length; frame++)
         {
             events[frame]?.Invoke();
@@ -143,9 +144,14 @@ public sealed class PictureTests
             if (changed.Sum(rect => rect.Width * rect.Height) < window.PixelSize.X * window.PixelSize.Y / 2)
                 partly++;
             var seen = kept.Read();
+            // On the screen, the last frame is brought up to date where this one changed it.
+            window.Present(changed);
+            var (count, largest) = Unlike(ScreenPixels.OfCurrentWindow(), seen, channels: 3);
+            Assert.True(count == 0, $"Frame {frame} on the screen: {count} pixels differ, by up to {largest}.");
+
             whole.Draw();
             // A picture cut by the edge of a changed part is sampled a hair differently in that part.
-            var (count, largest) = Unlike(whole.Read(), seen);
+            (count, largest) = Unlike(whole.Read(), seen);
             Assert.True(largest <= 1 && count <= few, $"Frame {frame}: {count} pixels differ, by up to {largest}.");
         }
         // Most frames change only a part of the window.
@@ -205,13 +211,14 @@ public sealed class PictureTests
     private static bool IsInView(TestGame game, Node thing) => Screen.Bounds.Contains(game.PointOf(thing));
 
     /// <summary>How many pixels of one picture are unlike those of the other, and by how much at most in a channel.</summary>
-    private static (int Count, int Largest) Unlike(byte[] picture, byte[] other)
+    /// <param name="channels">Of the four, those to compare.</param>
+    private static (int Count, int Largest) Unlike(byte[] picture, byte[] other, int channels = 4)
     {
         var (count, largest) = (0, 0);
         for (var i = 0; i < picture.Length; i += 4)
         {
             var difference = 0;
-            for (var channel = i; channel < i + 4; channel++)
+            for (var channel = i; channel < i + channels; channel++)
                 difference = Math.Max(difference, Math.Abs(picture[channel] - other[channel]));
             count += difference > 0 ? 1 : 0;
             largest = Math.Max(largest, difference);
@@ -259,7 +266,9 @@ public sealed class PictureTests
             IReadOnlyList<SKRectI> changed = [];
             for (var i = 0; i < count; i++)
             {
-                window.Present();
+                // What is drawn over the last frame is shown by the caller, where it changed.
+                if (!windowKept)
+                    window.Present();
                 game.Step();
                 changed = Draw();
             }
