@@ -30,6 +30,9 @@ public sealed class Child : IDisposable
         new TunnoksGame(_stage, new GameOptions(folder, new DesktopDevice())).Start();
         _loop = new(_stage);
         _memory = new(_stage, _renderer);
+        // As the program draws.
+        if (_renderer.IsSoftware)
+            _window.KeepFrames();
     }
 
     private LoadingCurtain? Curtain =>

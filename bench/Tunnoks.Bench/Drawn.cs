@@ -24,6 +24,9 @@ public static class Drawn
         using var window = new GameWindow(_windowSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         var gpu = renderer.Name;
+        // As the program draws.
+        if (renderer.IsSoftware)
+            window.KeepFrames();
 
         using (var game = FullMine.StartOutOfView())
         {

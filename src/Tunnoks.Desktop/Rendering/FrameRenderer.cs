@@ -48,23 +48,26 @@ public sealed class FrameRenderer : IDisposable
         _scene = new(_gl);
         Name = _gl.GetStringS(StringName.Renderer);
 
-        var isSoftware = _softwareRenderers.Any(Name.Contains);
+        IsSoftware = _softwareRenderers.Any(Name.Contains);
         var smoothing = new ShaderProgram(_gl, "Cover.vert", "SmoothEdges.frag");
         var copying = new ShaderProgram(_gl, "Cover.vert", "Copy.frag");
         _worlds = new(
             framesKept: 0,
             size =>
-                isSoftware
+                IsSoftware
                     ? new ThriftyWorldPicture(_gl, _skia, size, smoothing, copying, smoothsEveryPixel)
                     : new MultisampledPicture(_gl, _skia, size)
         );
-        _targets = new(framesKept: 0, key => new(_gl, _skia, key.Size, isSoftware ? 0u : 4u));
+        _targets = new(framesKept: 0, key => new(_gl, _skia, key.Size, IsSoftware ? 0u : 4u));
         _windows = new(framesKept: 0, WrapWindow);
         _surrounds = new(framesKept: 0, key => new(key.Window, key.Color));
     }
 
     /// <summary>What the driver calls the graphics card.</summary>
     public string Name { get; }
+
+    /// <summary>Whether it draws without a graphics card, where a frame drawn only where it changed saves the most.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>
     /// Lets go of the UI's sprites that the last frame did not draw, and of the textures and buffers that no picture

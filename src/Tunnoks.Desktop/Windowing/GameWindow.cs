@@ -72,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// Whether a frame is drawn over the last one, as <see cref="Present"/> leaves it; otherwise what was drawn before
     /// is lost with each frame shown.
     /// </summary>
-    public bool KeepsFrames => _subBuffers is not null;
+    public bool KeepsFrames { get; private set; }
 
     /// <summary>The pixels to one of the points that the mouse is reported in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
@@ -95,11 +95,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var isFirst = !_isShown;
         Show();
-        if (_subBuffers is null)
+        if (!KeepsFrames)
             SDL_GL_SwapWindow(Handle);
         else
-            _subBuffers.Show(isFirst || changed is null ? [SKRectI.Create(PixelSize.X, PixelSize.Y)] : changed);
+            _subBuffers!.Show(isFirst || changed is null ? [SKRectI.Create(PixelSize.X, PixelSize.Y)] : changed);
     }
+
+    /// <summary>From now on shows only the parts of a frame that changed, and keeps it to draw over, where it can.</summary>
+    /// <returns>Whether it does.</returns>
+    public bool KeepFrames() => KeepsFrames = _subBuffers is not null;
 
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 

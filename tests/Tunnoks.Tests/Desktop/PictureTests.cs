@@ -120,6 +120,7 @@ public sealed class PictureTests
             game.PutTunnok(level: 5, cell.X, cell.Y);
         game.MapController.UpdateTunnoksActiveRocks();
         using var window = new GameWindow(new(540, 960));
+        Assert.True(window.KeepFrames());
         using var kept = new Frames(game, window, windowKept: true);
         using var whole = new Frames(game, window);
 

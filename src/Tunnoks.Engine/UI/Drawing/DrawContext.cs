@@ -32,7 +32,10 @@ public sealed class DrawContext : IDisposable
     /// <summary>While set, what would be drawn is noted here instead.</summary>
     internal List<DrawNote>? Notes { get; set; }
 
-    /// <summary>Set up for the graphic's own space, but with y down as Skia has it.</summary>
+    /// <summary>
+    /// Set up for the graphic's own space, but with y down as Skia has it. It may be moved, turned and clipped; what is
+    /// drawn is drawn through the context, which notes it for frames that are drawn only where they changed.
+    /// </summary>
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     /// <summary>The window's pixels for one UI unit.</summary>
