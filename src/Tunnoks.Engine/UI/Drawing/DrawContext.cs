@@ -18,18 +18,13 @@ public sealed class DrawContext : IDisposable
     private SKCanvas? _canvas;
     private SKMatrix _matrix;
     private float _opacity;
-    private int _newSprites;
-    private bool _isGathering;
 
     internal DrawContext() { }
 
     /// <summary>
-    /// Called at a frame's second new sprite, to <see cref="Gather"/> those of the rest of the frame, so that they are
-    /// rasterised together: a screen's first showing brings dozens.
+    /// While set, what would be drawn is noted here instead, and the sprites that are new are noted to be rasterised
+    /// together, before the frame is drawn: a screen's first showing brings dozens.
     /// </summary>
-    internal Action? LookAhead { get; init; }
-
-    /// <summary>While set, what would be drawn is noted here instead.</summary>
     internal List<DrawNote>? Notes { get; set; }
 
     /// <summary>
@@ -63,20 +58,12 @@ public sealed class DrawContext : IDisposable
         var density = scale > SharpenAboveScale ? 2 * Density : Density;
         if (Notes is not null)
         {
-            _sprites.Touch(sprite, rect.Size, density);
+            _sprites.Note(sprite, rect.Size, density);
             var noted = SKRect.Inflate(ToSkia(rect), sprite.Bleed, sprite.Bleed);
             noted.Right = noted.Left + noted.Width * share;
             Note(sprite, noted, tint.WithAlpha(tint.A * _opacity));
             return;
         }
-        if (_isGathering)
-        {
-            _sprites.Want(sprite, rect.Size, density);
-            return;
-        }
-        if (!_sprites.Has(sprite, rect.Size, density) && ++_newSprites == 2)
-            LookAhead?.Invoke();
-
         var (image, source) = _sprites.Get(sprite, rect.Size, density);
         var target = SKRect.Inflate(ToSkia(rect), sprite.Bleed, sprite.Bleed);
         if (MathF.Abs(_matrix.ScaleX - Density) < 1e-4f && MathF.Abs(_matrix.ScaleY - Density) < 1e-4f)
@@ -107,21 +94,11 @@ public sealed class DrawContext : IDisposable
         canvas.SetMatrix(in matrix);
     }
 
+    /// <summary>Before a frame is drawn, rasterises the new sprites that were noted for it, side by side.</summary>
     internal void BeginFrame(SKCanvas canvas)
     {
-        _newSprites = 0;
         _sprites.BeginFrame(canvas);
-    }
-
-    /// <summary>Draws onto a canvas that keeps nothing, noting the sprites that are new, then rasterises them all.</summary>
-    internal void Gather(Action draw)
-    {
-        var drawing = (_canvas, _matrix, Density, _opacity);
-        _isGathering = true;
-        draw();
-        _isGathering = false;
         _sprites.RasteriseWanted();
-        (_canvas, _matrix, Density, _opacity) = drawing;
     }
 
     internal void EndFrame() => _sprites.EndFrame();

@@ -39,26 +39,24 @@ internal sealed class SpriteCache : IDisposable
         return entry.Drawn;
     }
 
-    /// <summary>Counts a sprite as drawn in this frame, where the frame leaves it as the last one showed it.</summary>
-    public void Touch(Sprite sprite, Vector2 size, float density)
-    {
-        if (_entries.TryGetValue(KeyOf(sprite, size, density), out var entry))
-            entry.LastUsed = _frame;
-    }
-
-    public bool Has(Sprite sprite, Vector2 size, float density) => _entries.ContainsKey(KeyOf(sprite, size, density));
-
-    /// <summary>Notes a sprite to be rasterised with the others in <see cref="RasteriseWanted"/>.</summary>
-    public void Want(Sprite sprite, Vector2 size, float density)
+    /// <summary>
+    /// Counts a sprite as drawn in this frame, though the frame may leave it as the last one showed it; one that is
+    /// new is rasterised with the others in <see cref="RasteriseWanted"/>.
+    /// </summary>
+    public void Note(Sprite sprite, Vector2 size, float density)
     {
         var key = KeyOf(sprite, size, density);
-        if (!_entries.ContainsKey(key))
+        if (_entries.TryGetValue(key, out var entry))
+            entry.LastUsed = _frame;
+        else
             _wanted.TryAdd(key, size);
     }
 
     /// <summary>Rasterises the wanted sprites side by side on the machine's cores, each onto a surface of its own.</summary>
     public void RasteriseWanted()
     {
+        if (_wanted.Count == 0)
+            return;
         var wanted = _wanted.ToArray();
         _wanted.Clear();
         var images = new SKImage[wanted.Length];

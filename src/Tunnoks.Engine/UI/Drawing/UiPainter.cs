@@ -12,16 +12,12 @@ public sealed class UiPainter : IDisposable
     private static readonly Insets _cullMargin = new(-64);
 
     private readonly List<Item> _items = [];
-    private readonly DrawContext _context;
-    private readonly SKNoDrawCanvas _unseen = new(0, 0);
+    private readonly DrawContext _context = new();
     private readonly List<SKRect> _changed = [];
     private List<DrawNote> _notes = [];
     private List<DrawNote> _lastNotes = [];
     private SKNoDrawCanvas? _noting;
     private SKRect _area;
-    private int _drawing;
-
-    public UiPainter() => _context = new() { LookAhead = GatherTheRest };
 
     /// <param name="area">The pixels of the target that the screen covers.</param>
     public void Paint(SKCanvas target, Canvas root, SKRect area)
@@ -97,9 +93,9 @@ public sealed class UiPainter : IDisposable
         var density = _area.Height / Screen.Height;
         var saved = target.Save();
         Rect? clip = null;
-        for (_drawing = 0; _drawing < _items.Count; _drawing++)
+        for (var i = 0; i < _items.Count; i++)
         {
-            var item = _items[_drawing];
+            var item = _items[i];
             var start = _notes.Count;
             if (within is { } rect && !item.Bounds.IntersectsWith(rect))
                 continue;
@@ -113,7 +109,7 @@ public sealed class UiPainter : IDisposable
             _context.Begin(target, ToPixels(item.Graphic.WorldMatrix, _area, density), density, item.Opacity);
             item.Graphic.Draw(_context);
             if (_context.Notes is not null)
-                _items[_drawing] = item with { Bounds = BoundsOf(start) };
+                _items[i] = item with { Bounds = BoundsOf(start) };
         }
         target.RestoreToCount(saved);
     }
@@ -134,21 +130,8 @@ public sealed class UiPainter : IDisposable
     public void Dispose()
     {
         _context.Dispose();
-        _unseen.Dispose();
         _noting?.Dispose();
     }
-
-    // From the graphic being drawn on, as each would be drawn.
-    private void GatherTheRest() =>
-        _context.Gather(() =>
-        {
-            var density = _area.Height / Screen.Height;
-            foreach (var item in _items.Skip(_drawing))
-            {
-                _context.Begin(_unseen, ToPixels(item.Graphic.WorldMatrix, _area, density), density, item.Opacity);
-                item.Graphic.Draw(_context);
-            }
-        });
 
     private void Collect(UiNode node, int order, float opacity, Rect clip)
     {
