@@ -89,14 +89,8 @@ public sealed class PictureTests
     [WindowFact]
     public void A_mine_with_tunnoks_digging_looks_as_it_does_with_every_pixel_smoothed_afresh()
     {
-        using var display = new VirtualDisplay();
-        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        using var game = TestGame.InMine(10);
-        // Each beside a rock in view, with its shadow over the kept picture.
-        foreach (var cell in FreeCellsBesideRocks(game).Take(4))
-            game.PutTunnok(level: 5, cell.X, cell.Y);
-        game.MapController.UpdateTunnoksActiveRocks();
-        using var window = new GameWindow(new(540, 960));
+        using var mine = new DiggingMine(tunnoks: 4);
+        var (game, window) = (mine.Game, mine.Window);
         using var kept = new Frames(game, window);
         using var afresh = new Frames(game, window, smoothsEveryPixel: true);
 
@@ -113,13 +107,8 @@ public sealed class PictureTests
     [WindowFact]
     public void A_window_drawn_over_only_where_it_changed_shows_what_a_whole_frame_would()
     {
-        using var display = new VirtualDisplay();
-        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        using var game = TestGame.InMine(10);
-        foreach (var cell in FreeCellsBesideRocks(game).Take(3))
-            game.PutTunnok(level: 5, cell.X, cell.Y);
-        game.MapController.UpdateTunnoksActiveRocks();
-        using var window = new GameWindow(new(540, 960));
+        using var mine = new DiggingMine(tunnoks: 3);
+        var (game, window) = (mine.Game, mine.Window);
         Assert.True(window.KeepFrames());
         using var kept = new Frames(game, window, windowKept: true);
         using var whole = new Frames(game, window);
@@ -204,11 +193,6 @@ public sealed class PictureTests
         Assert.True(Lit(flickers: false).AsSpan().SequenceEqual(Lit(flickers: true)));
     }
 
-    private static IEnumerable<Vector2Int> FreeCellsBesideRocks(TestGame game) =>
-        game
-            .Rocks.Select(rock => rock.FirstCell.CellPosition + new Vector2Int(1, 0))
-            .Where(cell => game.Map.CellAt(cell) is { CurrentMineObject: null } free && IsInView(game, free));
-
     private static bool IsInView(TestGame game, Node thing) => Screen.Bounds.Contains(game.PointOf(thing));
 
     /// <summary>How many pixels of one picture are unlike those of the other, and by how much at most in a channel.</summary>
@@ -246,6 +230,35 @@ public sealed class PictureTests
             }
         }
         return count;
+    }
+
+    /// <summary>Mine 10 in a window of its own, with Tunnoks digging beside rocks in view, their shadows over the kept picture.</summary>
+    private sealed class DiggingMine : IDisposable
+    {
+        private readonly VirtualDisplay _display = new();
+
+        public DiggingMine(int tunnoks)
+        {
+            SDL_setenv_unsafe("DISPLAY", _display.Name, 1);
+            Game = TestGame.InMine(10);
+            var besideRocks = Game
+                .Rocks.Select(rock => rock.FirstCell.CellPosition + new Vector2Int(1, 0))
+                .Where(cell => Game.Map.CellAt(cell) is { CurrentMineObject: null } free && IsInView(Game, free));
+            foreach (var cell in besideRocks.Take(tunnoks))
+                Game.PutTunnok(level: 5, cell.X, cell.Y);
+            Game.MapController.UpdateTunnoksActiveRocks();
+            Window = new(new(540, 960));
+        }
+
+        public TestGame Game { get; }
+        public GameWindow Window { get; }
+
+        public void Dispose()
+        {
+            Window.Dispose();
+            Game.Dispose();
+            _display.Dispose();
+        }
     }
 
     /// <summary>Steps the game and draws it, as the program does, and reads back the last frame before it is shown.</summary>
