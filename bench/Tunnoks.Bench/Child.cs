@@ -135,7 +135,7 @@ public sealed class Child : IDisposable
 
     private void Draw()
     {
-        _window.Present(_renderer.Draw(_stage, _window.PixelSize, _window.KeepsFrames));
+        _window.Present(_renderer.Draw(_stage, _window.PixelSize, _window.StartFrame()));
     }
 
     private static double Memory()

@@ -130,7 +130,7 @@ public static class Drawn
             {
                 var watch = Stopwatch.StartNew();
                 game.Step();
-                window.Present(renderer.Draw(game.Stage, window.PixelSize, window.KeepsFrames));
+                window.Present(renderer.Draw(game.Stage, window.PixelSize, window.StartFrame()));
                 times.Add(watch.Elapsed.TotalMilliseconds);
             }
             return times;

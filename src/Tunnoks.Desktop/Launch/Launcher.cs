@@ -42,7 +42,8 @@ public static class Launcher
         var loop = new GameLoop(stage);
         var events = new WindowEvents(window, stage);
         var memory = new MemoryReturn(stage, renderer);
-        var keepsFrames = renderer.IsSoftware && window.KeepFrames();
+        if (renderer.IsSoftware)
+            window.KeepFrames();
         // The first steps of a start take a while each: the window opens on the curtain, before any of them.
         Draw();
         while (!events.IsCloseRequested && !quitSignals.WasReceived)
@@ -62,7 +63,7 @@ public static class Launcher
         // A window that comes back on the screen shows the whole frame again, though little of it changed.
         void Draw()
         {
-            var changed = renderer.Draw(stage, window.PixelSize, keepsFrames);
+            var changed = renderer.Draw(stage, window.PixelSize, window.StartFrame());
             window.Present(events.IsRedrawDue ? null : changed);
         }
     }

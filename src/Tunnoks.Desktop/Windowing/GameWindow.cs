@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SubBufferCopy? _subBuffers;
     private bool _isShown;
 
+    // The size of the frames that are drawn over, while the window keeps them.
+    private Vector2Int _framed;
+
     public GameWindow(Vector2Int? size)
     {
         StartVideo();
@@ -86,6 +89,20 @@ public sealed unsafe class GameWindow : IDisposable
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
+    /// <summary>Readies the window for the next frame to be drawn.</summary>
+    /// <returns>Whether the window still holds the last frame shown, to be drawn over where it changed.</returns>
+    public bool StartFrame()
+    {
+        if (!KeepsFrames)
+            return false;
+        if (PixelSize == _framed)
+            return true;
+        // X's OpenGL gives the frames the window's new size only at a swap, which shows the last frame once more.
+        SDL_GL_SwapWindow(Handle);
+        _framed = PixelSize;
+        return false;
+    }
+
     /// <summary>Shows the frame. The window opens with the first one, so that it is never seen empty.</summary>
     /// <param name="changed">
     /// Where the frame differs from the last one shown, in pixels from the bottom left; all of it if null, as after
@@ -96,9 +113,12 @@ public sealed unsafe class GameWindow : IDisposable
         var isFirst = !_isShown;
         Show();
         if (!KeepsFrames)
+        {
             SDL_GL_SwapWindow(Handle);
-        else
-            _subBuffers!.Show(isFirst || changed is null ? [SKRectI.Create(PixelSize.X, PixelSize.Y)] : changed);
+            return;
+        }
+        var framed = SKRectI.Create(_framed.X, _framed.Y);
+        _subBuffers!.Show(isFirst || changed is null ? [framed] : changed, framed);
     }
 
     /// <summary>From now on shows only the parts of a frame that changed, and keeps it to draw over, where it can.</summary>

@@ -44,10 +44,15 @@ internal sealed unsafe partial class SubBufferCopy
     }
 
     /// <param name="rects">In pixels from the window's bottom left.</param>
-    public void Show(IReadOnlyList<SKRectI> rects)
+    /// <param name="frame">The frame's pixels: a part beyond them is an error that X would end the program for.</param>
+    public void Show(IReadOnlyList<SKRectI> rects, SKRectI frame)
     {
         foreach (var rect in rects)
-            _copy(_display, _drawable, rect.Left, rect.Top, rect.Width, rect.Height);
+        {
+            var shown = SKRectI.Intersect(rect, frame);
+            if (!shown.IsEmpty)
+                _copy(_display, _drawable, shown.Left, shown.Top, shown.Width, shown.Height);
+        }
     }
 
     [LibraryImport("libX11.so.6")]

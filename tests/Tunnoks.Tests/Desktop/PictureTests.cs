@@ -113,7 +113,7 @@ public sealed class PictureTests
         using var kept = new Frames(game, window, windowKept: true);
         using var whole = new Frames(game, window);
 
-        // Digging, a rock broken, a screen opened over the mine and closed, and the mine again.
+        // Digging, a rock broken, a screen opened over the mine and closed, and the window made another size.
         var rock = game.Rocks.First(rock => IsInView(game, rock));
         Action?[] events =
         [
@@ -123,6 +123,8 @@ public sealed class PictureTests
             () => game.Click(game.Hud.SettingsButton),
             .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
             () => game.Click(game.UI.SettingsUI.CloseButton),
+            .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
+            () => mine.Resize(new(600, 900)),
             .. Enumerable.Repeat<Action?>(null, Time.StepsPerSecond),
         ];
         var (partly, few) = (0, window.PixelSize.X * window.PixelSize.Y / 1000);
@@ -253,6 +255,13 @@ public sealed class PictureTests
         public TestGame Game { get; }
         public GameWindow Window { get; }
 
+        public unsafe void Resize(Vector2Int size)
+        {
+            var window = SDL_GL_GetCurrentWindow();
+            SDL_SetWindowSize(window, size.X, size.Y);
+            SDL_SyncWindow(window);
+        }
+
         public void Dispose()
         {
             Window.Dispose();
@@ -272,7 +281,8 @@ public sealed class PictureTests
     {
         private readonly FrameRenderer _renderer = new(GameWindow.FindGlFunction, smoothsEveryPixel);
 
-        public IReadOnlyList<SKRectI> Draw() => _renderer.Draw(game.Stage, window.PixelSize, windowKept);
+        public IReadOnlyList<SKRectI> Draw() =>
+            _renderer.Draw(game.Stage, window.PixelSize, windowKept && window.StartFrame());
 
         /// <returns>Where the last frame changed the window.</returns>
         public IReadOnlyList<SKRectI> StepAndDraw(int count)
