@@ -6,7 +6,7 @@ namespace Tunnoks.Desktop;
 /// Gives the system back what a load left behind, the last scene's among it, as soon as the curtain begins to lift: the
 /// renderer lets go of the sprites that only the load drew and of the textures that no picture holds, the collector
 /// runs in full, the finalizers free the native pictures and buffers that they held, and the C heap hands back its free
-/// pages, which it would otherwise keep for good.
+/// pages, which it would otherwise keep for good. Once the curtain has faded, the sprites that only it drew go as well.
 /// </summary>
 public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
 {
@@ -51,8 +51,14 @@ public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
             GiveBack();
             _untilSettled = FirstFrames;
         }
-        else if (_untilSettled > 0 && --_untilSettled == 0 && OperatingSystem.IsLinux())
-            TrimHeap(0);
+        else if (_untilSettled > 0 && --_untilSettled == 0)
+        {
+            // The curtain has faded by now. The title's pictures, some megabytes that only it drew, would be kept for a
+            // minute; the next load rasterises them again instead, in some 20 ms of its first frame.
+            renderer.FreeUnused();
+            if (OperatingSystem.IsLinux())
+                TrimHeap(0);
+        }
         _wasLoading = stage.IsLoading;
     }
 
