@@ -6,7 +6,7 @@ namespace Tunnoks.Desktop;
 /// Gives the system back what a load left behind, the last scene's among it, as soon as the curtain begins to lift: the
 /// renderer lets go of the sprites that only the load drew and of the textures that no picture holds, the collector
 /// runs in full, the finalizers free the native pictures and buffers that they held, and the C heap hands back its free
-/// pages, which it would otherwise keep for good.
+/// pages, which it would otherwise keep for good. Once the curtain has faded, the sprites that only it drew go as well.
 /// </summary>
 public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
 {
@@ -14,10 +14,13 @@ public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
-    // The driver without a graphics card takes and frees some megabytes in every frame. By default the C heap gives
-    // freed memory back to the system at once and takes it again in the next frame, which costs a page fault for each
-    // page, every frame; below these sizes it keeps it, and what a load leaves behind is still given back after it.
-    private const int LargestKeptAllocation = 32 << 20;
+    // The driver without a graphics card takes and frees some megabytes in every frame, in blocks under 256 KB. By
+    // default the C heap gives freed memory back to the system at once and takes it again in the next frame, which
+    // costs a page fault for each page, every frame; it keeps up to 64 MB of them free instead, and what a load leaves
+    // behind is still given back after it. Anything larger is a texture, a buffer or a picture, which lasts: it gets a
+    // mapping of its own and goes back the moment it is freed. Kept in the heap, each load's left holes that the next
+    // load's did not fit, and the heap grew by some megabytes with each load.
+    private const int LargestKeptAllocation = 256 << 10;
     private const int LargestKeptFreeTop = 64 << 20;
 
     // The first frames of a scene draw each of its pictures for the first time, and the C heap keeps the pages of what
@@ -48,8 +51,14 @@ public sealed partial class MemoryReturn(Stage stage, FrameRenderer renderer)
             GiveBack();
             _untilSettled = FirstFrames;
         }
-        else if (_untilSettled > 0 && --_untilSettled == 0 && OperatingSystem.IsLinux())
-            TrimHeap(0);
+        else if (_untilSettled > 0 && --_untilSettled == 0)
+        {
+            // The curtain has faded by now. The title's pictures, some megabytes that only it drew, would be kept for a
+            // minute; the next load rasterises them again instead, in some 20 ms of its first frame.
+            renderer.FreeUnused();
+            if (OperatingSystem.IsLinux())
+                TrimHeap(0);
+        }
         _wasLoading = stage.IsLoading;
     }
 

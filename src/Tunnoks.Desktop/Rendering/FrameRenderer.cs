@@ -69,6 +69,16 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Whether it draws without a graphics card, where a frame drawn only where it changed saves the most.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>What the textures that Skia keeps for the UI take in memory, in bytes.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>
     /// Lets go of the UI's sprites that the last frame did not draw, and of the textures and buffers that no picture
     /// holds any more, which the driver keeps in memory.

@@ -68,10 +68,10 @@ internal sealed class SpriteAtlas : IDisposable
         foreach (var sprite in _waiting.OrderByDescending(sprite => sprite.Image.Height))
         {
             var room = FindRoom(sprite.Image);
-            if (room is null && !hasMadeRoom && _pages.Count == MostPages)
+            if (room is null && !hasMadeRoom && _pages.Count > 0)
             {
-                // The page that the fewest sprites still use is emptied; they come back as they go on lasting.
-                var emptied = _pages.MinBy(page => page.Sprites.Count)!;
+                // The page that its sprites use least is emptied; they come back as they go on lasting.
+                var emptied = _pages.MinBy(page => page.UsedArea)!;
                 emptied.Clear();
                 (hasMadeRoom, room) = (true, FindRoom(sprite.Image));
             }
@@ -141,7 +141,10 @@ internal sealed class SpriteAtlas : IDisposable
             if (page.Reserve(image.Width, image.Height) is { } place)
                 return (page, place);
         }
-        if (_pages.Count == MostPages)
+        // Sprites let go leave their room unused until their page is emptied. One that its sprites use no more than
+        // half of is emptied and used again before another is made; else each load, with its labels in another
+        // language, would add a page of 4 MB.
+        if (_pages.Count == MostPages || _pages.Exists(page => page.UsedArea <= PageSide * PageSide / 2))
             return null;
         var info = new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         var surface = _context is null ? SKSurface.Create(info) : SKSurface.Create(_context, true, info);
@@ -165,10 +168,13 @@ internal sealed class SpriteAtlas : IDisposable
 
         public List<SpriteImage> Sprites { get; } = [];
 
+        /// <summary>The texels that its sprites take with their borders.</summary>
+        public int UsedArea => Sprites.Sum(sprite => Outer(sprite.Image.Width) * Outer(sprite.Image.Height));
+
         /// <summary>Room for a sprite with its border, or none.</summary>
         public SKRectI? Reserve(int width, int height)
         {
-            var (outerWidth, outerHeight) = (width + 2 * Border + Gap, height + 2 * Border + Gap);
+            var (outerWidth, outerHeight) = (Outer(width), Outer(height));
             if (_next.X + outerWidth > PageSide)
                 (_next, _shelfHeight) = (new(0, _next.Y + _shelfHeight), 0);
             if (_next.Y + outerHeight > PageSide || outerWidth > PageSide)
@@ -208,6 +214,8 @@ internal sealed class SpriteAtlas : IDisposable
             Image?.Dispose();
             Surface.Dispose();
         }
+
+        private static int Outer(int side) => side + 2 * Border + Gap;
     }
 }
 
