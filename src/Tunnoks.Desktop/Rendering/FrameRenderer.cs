@@ -45,10 +45,10 @@ public sealed class FrameRenderer : IDisposable
         _skia =
             GRContext.CreateGl(GRGlInterface.Create(name => findGlFunction(name)))
             ?? throw new LaunchException("This computer's graphics driver cannot draw Tunnoks.");
-        _scene = new(_gl);
         Name = _gl.GetStringS(StringName.Renderer);
-
         IsSoftware = _softwareRenderers.Any(Name.Contains);
+        _scene = new(_gl, handsOverEachPass: IsSoftware);
+
         var smoothing = new ShaderProgram(_gl, "Cover.vert", "SmoothEdges.frag");
         var copying = new ShaderProgram(_gl, "Cover.vert", "Copy.frag");
         _worlds = new(

@@ -8,7 +8,11 @@ namespace Tunnoks.Desktop;
 /// Draws what a camera sees into the bound framebuffer: the scenery's solids, their shadows and the light that stands
 /// still on them, then what moves, with its shadows, and what shines through.
 /// </summary>
-internal sealed class SceneRenderer(GL gl) : IDisposable
+/// <param name="handsOverEachPass">
+/// For a driver that draws on the processor: it sorts what it is sent into the squares of the picture and only fills
+/// them in when told to, so that it can fill in one pass's squares on its other threads while the next is sent.
+/// </param>
+internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
 {
     private const int MeshFramesKept = 60 * Time.StepsPerSecond;
 
@@ -17,7 +21,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private const uint Shadows = 0x7f;
 
     private readonly ShaderProgram _lit = new(gl, "Lit.vert", "Fogged.frag");
-    private readonly ShaderProgram _shadow = new(gl, "Shadow.vert", "Fogged.frag");
+    private readonly ShaderProgram _shadow = new(gl, "Shadow.vert", "Shadow.frag");
     private readonly FrameCache<Mesh, MeshBuffers> _meshes = new(MeshFramesKept, mesh => new(gl, mesh));
     private readonly List<Instance> _within = [];
     private readonly List<Rect> _moved = [];
@@ -105,10 +109,20 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         Use(_lit, list, shake);
         DrawAll(list, pass, region);
+        HandOver();
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         if (list.Lighting.Shadow.A > 0)
+        {
             DrawShadows(list, pass, region, shake);
+            HandOver();
+        }
+    }
+
+    private void HandOver()
+    {
+        if (handsOverEachPass)
+            gl.Flush();
     }
 
     // After the solids, which leave the depths to test against and the blending on.
@@ -161,10 +175,11 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         }
     }
 
-    private static void Use(ShaderProgram program, DrawList list, Vector2 shake)
+    private void Use(ShaderProgram program, DrawList list, Vector2 shake)
     {
         var lighting = list.Lighting;
         program.Use();
+        program.Set("pictureHeight", PictureHeight());
         program.Set("viewProjection", list.ViewProjection);
         program.Set("shake", shake);
         program.Set("toSun", Vector3.Normalize(lighting.ToSun));
@@ -175,6 +190,14 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         program.Set("fog", lighting.Fog);
         program.Set("fogStart", lighting.FogStart);
         program.Set("covers", 1);
+    }
+
+    // Whichever picture is being drawn, its viewport covers it.
+    private float PictureHeight()
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        return viewport[3];
     }
 
     private void DrawAll(DrawList list, Pass pass, Rect region)

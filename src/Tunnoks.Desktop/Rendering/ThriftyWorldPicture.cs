@@ -78,6 +78,8 @@ internal sealed class ThriftyWorldPicture(
         gl.Viewport(corner.X, corner.Y, (uint)size.Width, (uint)size.Height);
         _rects.Draw(copying, _smoothScenery.Texture, _uncovered, size);
         _rects.Draw(smoothing, _picture.Texture, _covered, size);
+        // The driver fills in the window's squares on its other threads while the UI is sent.
+        gl.Flush();
         if (isWhole)
             return _whole;
         _shown.Join(_shownRects);

@@ -19,7 +19,6 @@ uniform vec4 shade;
 uniform float floorShade;
 
 out vec4 litColor;
-out float heightInView;
 
 const float floorShadeHeight = 0.45;
 
@@ -28,7 +27,6 @@ void main()
     vec4 place = world * vec4(positionAndGlow.xyz, 1.0);
     float glow = positionAndGlow.w;
     gl_Position = viewProjection * place;
-    heightInView = gl_Position.y * 0.5 + 0.5;
     gl_Position.xy += shake;
 
     // Dividing by the squared scales keeps the normals of a squashed model true.

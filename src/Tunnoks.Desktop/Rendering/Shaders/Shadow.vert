@@ -7,10 +7,6 @@ uniform mat4 viewProjection;
 // Slides the whole picture, fog and all.
 uniform vec2 shake;
 uniform vec3 toSun;
-uniform vec4 shadow;
-
-out vec4 litColor;
-out float heightInView;
 
 // Just above the floor and whatever is painted on it.
 const float shadowHeight = 0.015;
@@ -20,7 +16,5 @@ void main()
     vec3 place = (world * vec4(position, 1.0)).xyz;
     place.xz -= toSun.xz / toSun.y * max(place.y, 0.0);
     gl_Position = viewProjection * vec4(place.x, shadowHeight, place.z, 1.0);
-    heightInView = gl_Position.y * 0.5 + 0.5;
     gl_Position.xy += shake;
-    litColor = shadow;
 }
