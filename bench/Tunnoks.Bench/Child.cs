@@ -46,6 +46,7 @@ public sealed class Child : IDisposable
     /// </summary>
     public static int Launch(string folder)
     {
+        RasterThreads.LeaveRoomForTheGame();
         CompiledAhead.Begin(folder, CompiledAhead.GameProfile);
         MemoryReturn.KeepFrameMemory();
         ReadAhead.Begin();
@@ -76,6 +77,7 @@ public sealed class Child : IDisposable
     public static int HoldMemory(string folder)
     {
         var clock = new FakeTimeProvider(TimeProvider.System.GetUtcNow());
+        RasterThreads.LeaveRoomForTheGame();
         MemoryReturn.KeepFrameMemory();
         using var child = new Child(folder, clock);
         child.StepUntilPlayable(clock);

@@ -20,6 +20,7 @@ public static class Drawn
 
     public static void Measure(Report report)
     {
+        RasterThreads.LeaveRoomForTheGame();
         MemoryReturn.KeepFrameMemory();
         using var window = new GameWindow(_windowSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);

@@ -5,6 +5,7 @@ public static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
+        RasterThreads.LeaveRoomForTheGame();
         var clock = TimeProvider.System;
         // The editor keeps out of the game's files, so the two can run side by side on one data folder.
         var (lockName, logName, profileName) = options.IsMapEditor
