@@ -49,8 +49,8 @@ public sealed class MeshTests
     [Theory]
     [InlineData(0.6f, 10, 6)]
     [InlineData(0.6f, 12, 7)]
-    [InlineData(0.6f, MeshBuilder.FewestSidesKept, MeshBuilder.FewestSidesKept)]
-    [InlineData(0.1f, 4, 4)]
+    [InlineData(0.6f, 5, MeshBuilder.FewestSidesKept)]
+    [InlineData(0.1f, 8, MeshBuilder.FewestSidesKept)]
     public void A_model_seen_small_rounds_its_larger_shapes_with_fewer_sides(float detail, int sides, int kept)
     {
         int Triangles(float detail, int sides, Func<MeshBuilder, int, MeshBuilder> draw) =>

@@ -6,12 +6,12 @@ namespace Tunnoks.Engine.Graphics;
 /// </summary>
 /// <param name="detail">
 /// The share of its sides that a round shape keeps, for a model that is only ever seen small; a sphere or a dome keeps
-/// as many rings as one drawn with the sides kept. A shape keeps at least <see cref="FewestSidesKept"/> sides, and one
-/// with fewer keeps them all.
+/// as many rings as one drawn with the sides kept. A shape keeps at least <see cref="FewestSidesKept"/> sides: the small
+/// parts that were given few to begin with are a few pixels across, where a rod of three sides looks like one of five.
 /// </param>
 public sealed partial class MeshBuilder(float detail = 1)
 {
-    public const int FewestSidesKept = 5;
+    public const int FewestSidesKept = 3;
 
     // Wide enough to round off an eight-sided lathe, narrow enough to leave a box its edges.
     private const float SmoothedAngleCosine = 0.45f;
