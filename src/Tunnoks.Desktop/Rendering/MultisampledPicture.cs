@@ -13,8 +13,8 @@ internal sealed class MultisampledPicture(GL gl, GRContext skia, SKSizeI size, u
     public SKImage Draw(SceneRenderer scene, DrawList list)
     {
         _framebuffer.Begin();
-        scene.DrawScenery(list);
-        scene.DrawOverScenery(list, list.Shake);
+        scene.DrawScenery(list, size);
+        scene.DrawOverScenery(list, size, list.Shake);
         _framebuffer.Finish();
         return _framebuffer.Image;
     }

@@ -26,11 +26,12 @@ internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
     private readonly List<Instance> _within = [];
     private readonly List<Rect> _moved = [];
 
-    public void DrawScenery(DrawList list)
+    /// <param name="size">The picture's, in pixels.</param>
+    public void DrawScenery(DrawList list, SKSizeI size)
     {
         ResetState();
         Clear(list);
-        DrawSolids(list, Pass.Scenery, DrawList.WholeView, list.Shake);
+        DrawSolids(list, Pass.Scenery, DrawList.WholeView, size, list.Shake);
         DrawGlows(list, Pass.SceneryGlow, DrawList.WholeView);
     }
 
@@ -47,20 +48,21 @@ internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
         Clear(list);
         var within = ToView(pixels, size);
         var unshaken = new Rect(within.Min - shake, within.Max - shake);
-        DrawSolids(list, Pass.Scenery, unshaken, shake);
+        DrawSolids(list, Pass.Scenery, unshaken, size, shake);
         DrawGlows(list, Pass.SceneryGlow, unshaken);
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <param name="size">The picture's, in pixels.</param>
     /// <param name="shake">How far everything is slid, from -1 to 1 across the view.</param>
-    public void DrawOverScenery(DrawList list, Vector2 shake)
+    public void DrawOverScenery(DrawList list, SKSizeI size, Vector2 shake)
     {
         ResetState();
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, (int)Moved, Moved);
         gl.StencilMask(Moved);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        DrawSolids(list, Pass.Moving, DrawList.WholeView, shake);
+        DrawSolids(list, Pass.Moving, DrawList.WholeView, size, shake);
         gl.Disable(EnableCap.StencilTest);
         _lit.Use();
         DrawAll(list, Pass.Translucent, DrawList.WholeView);
@@ -105,16 +107,16 @@ internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
     }
 
     // The region is where the things are, before the shake.
-    private void DrawSolids(DrawList list, Pass pass, Rect region, Vector2 shake)
+    private void DrawSolids(DrawList list, Pass pass, Rect region, SKSizeI size, Vector2 shake)
     {
-        Use(_lit, list, shake);
+        Use(_lit, list, size, shake);
         DrawAll(list, pass, region);
         HandOver();
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         if (list.Lighting.Shadow.A > 0)
         {
-            DrawShadows(list, pass, region, shake);
+            DrawShadows(list, pass, region, size, shake);
             HandOver();
         }
     }
@@ -175,11 +177,11 @@ internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
         }
     }
 
-    private void Use(ShaderProgram program, DrawList list, Vector2 shake)
+    private static void Use(ShaderProgram program, DrawList list, SKSizeI size, Vector2 shake)
     {
         var lighting = list.Lighting;
         program.Use();
-        program.Set("pictureHeight", PictureHeight());
+        program.Set("pictureHeight", (float)size.Height);
         program.Set("viewProjection", list.ViewProjection);
         program.Set("shake", shake);
         program.Set("toSun", Vector3.Normalize(lighting.ToSun));
@@ -190,14 +192,6 @@ internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
         program.Set("fog", lighting.Fog);
         program.Set("fogStart", lighting.FogStart);
         program.Set("covers", 1);
-    }
-
-    // Whichever picture is being drawn, its viewport covers it.
-    private float PictureHeight()
-    {
-        Span<int> viewport = stackalloc int[4];
-        gl.GetInteger(GetPName.Viewport, viewport);
-        return viewport[3];
     }
 
     private void DrawAll(DrawList list, Pass pass, Rect region)
@@ -252,9 +246,9 @@ internal sealed class SceneRenderer(GL gl, bool handsOverEachPass) : IDisposable
     }
 
     // The stencil lets each pixel be shaded once, however many shadows fall on it.
-    private void DrawShadows(DrawList list, Pass pass, Rect region, Vector2 shake)
+    private void DrawShadows(DrawList list, Pass pass, Rect region, SKSizeI size, Vector2 shake)
     {
-        Use(_shadow, list, shake);
+        Use(_shadow, list, size, shake);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, Shadows);
         gl.StencilMask(Shadows);

@@ -64,7 +64,7 @@ internal sealed class ThriftyWorldPicture(
             scene.DrawScenery(list, BaredSide(shake.X, Vector2.UnitX), size, shake);
         if (shake.Y != 0)
             scene.DrawScenery(list, BaredSide(shake.Y, Vector2.UnitY), size, shake);
-        scene.DrawOverScenery(list, shake);
+        scene.DrawOverScenery(list, size, shake);
         FindCovered(list, shake);
         var isWhole = FindShown(alsoAnew);
         _drawnOver.CopyFrom(_tiles);
